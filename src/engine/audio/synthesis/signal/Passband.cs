@@ -1,0 +1,9 @@
+namespace Zelvor.Engine;
+
+/// <summary>Which side of its cutoff a filter lets through.</summary>
+internal enum Passband
+{
+    Low,
+    Band,
+    High,
+}
