@@ -1,0 +1,46 @@
+namespace Zelvor.Tests;
+
+public class SoundsTests
+{
+    /// <summary>Between them, a tune and an effect stay below full scale.</summary>
+    private const float LoudestTune = 0.52f, LoudestEffect = 0.46f;
+
+    [Fact]
+    public void InterfaceSoundsAreAudibleAndStartAndEndInSilence() => Assert.All(InterfaceSounds.All, sound =>
+    {
+        var samples = RenderFaithfully(sound, channels: 1, LoudestEffect);
+
+        Assert.InRange(Loudness(samples), 0.02, 0.15);
+        Assert.Equal(0, samples[0], tolerance: 0.001);
+        Assert.Equal(0, samples[^1], tolerance: 0.001);
+    });
+
+    [Fact]
+    public void SoundsThatChangeTheSceneAreOverBeforeTheFadeIs() => Assert.All(
+        [InterfaceSounds.Loading, InterfaceSounds.Replay, InterfaceSounds.NextLevel, InterfaceSounds.Exit],
+        sound => Assert.InRange(sound.Seconds, 0.2f, 0.4f));
+
+    [Fact]
+    public void TheMenuTuneIsLongNeverFallsSilentAndLoopsWithNoClick()
+    {
+        var samples = RenderFaithfully(MenuTune.Music, channels: 2, LoudestTune);
+
+        Assert.True(MenuTune.Music.Seconds >= 50);
+        Assert.All(samples.Chunk(2 * Waveform.SampleRate), second => Assert.InRange(Loudness(second), 0.02, 0.15));
+        Assert.Equal(samples[^2], samples[0], tolerance: 0.02);
+        Assert.Equal(samples[^1], samples[1], tolerance: 0.02);
+    }
+
+    /// <summary>Checks what every sound promises: its stated length, its headroom, and the same samples each time.</summary>
+    private static float[] RenderFaithfully(Sound sound, int channels, float loudest)
+    {
+        var waveform = sound.Render();
+
+        Assert.Equal((channels, sound.Seconds), (waveform.Channels, waveform.Seconds));
+        Assert.InRange(waveform.Samples.Max(MathF.Abs), 0.3f, loudest);
+        Assert.True(waveform.Samples.SequenceEqual(sound.Render().Samples));
+        return waveform.Samples;
+    }
+
+    private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+}
