@@ -1,0 +1,70 @@
+namespace Zelvor.Engine;
+
+/// <summary>Plays clips by state machines over named parameters. Disabled, it stands still; deactivated, it starts over.</summary>
+public sealed class Animator : Component
+{
+    private readonly List<AnimatorLayer> layers = [];
+    private readonly Dictionary<string, float> initial = [];
+    private readonly Dictionary<string, float> parameters = [];
+    private Poser? poser;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Runs on in a pause, as a menu's animator must.</summary>
+    public bool UsesRealTime { get; init; }
+
+    /// <summary>An animator that plays one clip and nothing else.</summary>
+    public static Animator Playing(Clip clip)
+    {
+        var animator = new Animator();
+        animator.AddLayer().State("Playing", clip);
+        return animator;
+    }
+
+    /// <summary>Adds a layer, which overrides the earlier ones on whatever its clip moves.</summary>
+    public AnimatorLayer AddLayer()
+    {
+        layers.Add(new AnimatorLayer(this));
+        return layers[^1];
+    }
+
+    /// <summary>Names a parameter that no transition mentions, or gives one a first value other than zero.</summary>
+    public void Declare(string name, float value = 0) => parameters[name] = initial[name] = value;
+
+    public void Set(string name, float value)
+    {
+        if (!parameters.ContainsKey(name) && !layers.Any(layer => layer.Parameters.Contains(name)))
+            Log.Warning($"the animator of {Owner} has no parameter \"{name}\"");
+        parameters[name] = value;
+    }
+
+    public void Set(string name, bool value) => Set(name, value ? 1 : 0);
+
+    /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
+    public void Trigger(string name) => Set(name, true);
+
+    public float Number(string name) => parameters.GetValueOrDefault(name);
+
+    public bool IsOn(string name) => Number(name) != 0;
+
+    /// <summary>Whether any layer is in the state of that name.</summary>
+    public bool IsIn(string state) => layers.Exists(layer => layer.Current?.Name == state);
+
+    internal override void OnAnimate()
+    {
+        poser ??= new Poser(layers);
+        for (var i = 0; i < layers.Count && IsRunning; i++)
+            layers[i].Advance((UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
+        poser.Apply();
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (Owner.IsActive || !Owner.Exists())
+            return;
+
+        layers.ForEach(layer => layer.Reset());
+        foreach (var name in parameters.Keys)
+            parameters[name] = initial.GetValueOrDefault(name);
+    }
+}

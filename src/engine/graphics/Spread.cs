@@ -1,0 +1,11 @@
+namespace Zelvor.Engine;
+
+/// <summary>A value drawn anew for each particle. Written as one number or as a pair.</summary>
+public readonly record struct Spread(float Min, float Max)
+{
+    public static implicit operator Spread(float value) => new(value, value);
+
+    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
+
+    internal float Draw(Chance chance) => chance.Range(Min, Max);
+}

@@ -1,0 +1,10 @@
+namespace Zelvor.Engine;
+
+/// <summary>What a run of the game is given by whoever hosts it: a window, a test or a tool.</summary>
+public sealed record Machine(DataFolder Data, int Seed)
+{
+    public AssetFolder Assets { get; init; } = AssetFolder.Shipped;
+
+    /// <summary>What must be ready before a scene may open; nothing, without a window.</summary>
+    public IReadOnlyList<IMediaCache> Media { get; init; } = [];
+}

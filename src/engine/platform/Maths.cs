@@ -1,0 +1,39 @@
+namespace Zelvor.Engine;
+
+/// <summary>Blends and plane geometry. Angles are degrees, counter-clockwise from the right.</summary>
+public static class Maths
+{
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Blends from one value to another, and never beyond either.</summary>
+    public static float Lerp(float from, float to, float t) => from + ((to - from) * Clamp01(t));
+
+    /// <summary>The same direction as an angle from 0 up to, but never, 360.</summary>
+    public static float WrapAngle(float degrees)
+    {
+        var wrapped = degrees - (360 * MathF.Floor(degrees / 360));
+        return wrapped >= 360 ? 0 : wrapped;
+    }
+
+    public static Vector2 Direction(float degrees)
+    {
+        var (sin, cos) = float.SinCosPi(degrees / 180);
+        return new Vector2(cos, sin);
+    }
+
+    public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+
+    public static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
+
+    /// <summary>The vector turned a quarter of a turn counter-clockwise.</summary>
+    public static Vector2 Perpendicular(Vector2 vector) => new(-vector.Y, vector.X);
+
+    /// <summary>The vector at length 1, or zero when it has no direction.</summary>
+    public static Vector2 Unit(Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : Vector2.Zero;
+
+    extension(Vector3 point)
+    {
+        /// <summary>The point without its depth.</summary>
+        public Vector2 XY => new(point.X, point.Y);
+    }
+}

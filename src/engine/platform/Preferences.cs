@@ -1,0 +1,95 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zelvor.Engine;
+
+/// <summary>Numbers and texts by key, kept between runs in one file of the data folder.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    /// <summary>A dragged slider changes its value every frame; the disk need not hear of each.</summary>
+    private const double SecondsBetweenWrites = 0.5;
+
+    private readonly DataFolder folder;
+    private readonly JsonObject values;
+    private bool changed;
+    private double nextWrite;
+
+    internal Preferences(DataFolder folder)
+    {
+        this.folder = folder;
+        values = Read(folder);
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Remove(string key) => changed |= values.Remove(key);
+
+    internal void SaveIfDue(double realNow)
+    {
+        if (!changed || realNow < nextWrite)
+            return;
+
+        nextWrite = realNow + SecondsBetweenWrites;
+        Save();
+    }
+
+    internal void Save()
+    {
+        if (!changed)
+            return;
+
+        changed = false;
+        try
+        {
+            folder.Replace(FileName, Encoding.UTF8.GetBytes(values.ToString()));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{FileName} cannot be written: {failure.Message}");
+        }
+    }
+
+    private static JsonObject Read(DataFolder folder)
+    {
+        try
+        {
+            if (folder.Read(FileName) is not { } bytes)
+                return [];
+
+            var stored = JsonNode.Parse(bytes) as JsonObject ?? throw new JsonException("It is no table of keys.");
+
+            // Parsing is lazy. Copying through text meets every damaged key and string now rather than in play.
+            return (JsonObject)JsonNode.Parse(stored.ToJsonString(), documentOptions: new() { AllowDuplicateProperties = false })!;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException or ArgumentException)
+        {
+            Log.Warning($"{FileName} is damaged, so the defaults are used: {failure.Message}");
+            return [];
+        }
+    }
+
+    private T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+
+    private void Set(string key, JsonNode value)
+    {
+        changed |= !JsonNode.DeepEquals(values[key], value);
+        values[key] = value;
+    }
+}

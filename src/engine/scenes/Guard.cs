@@ -1,0 +1,19 @@
+namespace Zelvor.Engine;
+
+/// <summary>Calls into the game so that an exception is logged and the frame goes on.</summary>
+internal static class Guard
+{
+    public static void Run(Action action) => Run(static call => call(), action);
+
+    public static void Run<T>(Action<T> action, T argument)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
+}
