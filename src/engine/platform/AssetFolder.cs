@@ -16,6 +16,11 @@ public sealed class AssetFolder(string path)
 
     public string PathOf(string name) => Path.Combine(path, name);
 
+    /// <summary>The names of the sheets in a folder of the art; or, when it is no folder, that one name.</summary>
+    public IEnumerable<string> SheetsIn(string folder) => Directory.Exists(PathOf($"art/{folder}"))
+        ? Directory.GetFiles(PathOf($"art/{folder}"), "*.svg").Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order()
+        : [folder];
+
     /// <summary>Reads the JSON resource of that name; one that is missing or malformed is logged and reads as null.</summary>
     public T? Load<T>(string name)
         where T : class

@@ -9,6 +9,7 @@ public sealed class Stage : IDisposable
 
     public Stage(GameDefinition game, Machine machine)
     {
+        Current = this;
         Game = game;
         Machine = machine;
         Random = new Chance(machine.Seed);
@@ -22,6 +23,9 @@ public sealed class Stage : IDisposable
         Display = new Display();
         Audio = new Audio(this);
     }
+
+    /// <summary>The stage made last, for the game's static members; a component knows its own.</summary>
+    public static Stage Current { get; private set; } = null!;
 
     public GameDefinition Game { get; }
 

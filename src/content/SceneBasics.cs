@@ -1,0 +1,33 @@
+namespace Zelvor.Content;
+
+/// <summary>What every scene has: its texts, its sound player, and the loader with its overlay.</summary>
+public static class SceneBasics
+{
+    public static IReadOnlyList<string> Art { get; } = ["ui", "effects"];
+
+    public static IReadOnlyList<Sound> Sounds => InterfaceSounds.All;
+
+    public static void Build(Scene scene)
+    {
+        scene.Add("TT_Manager").Add(new TT_Manager());
+        AddSoundPlayer(scene.Add("AudioManager"));
+        LoadingScreen.Build(scene);
+    }
+
+    private static void AddSoundPlayer(SceneObject player)
+    {
+        player.Add(new AudioManager
+        {
+            somClick = InterfaceSounds.Click,
+            somSelect = InterfaceSounds.Select,
+            somUndone = InterfaceSounds.Undo,
+            musicSourceList = Voices(1),
+            jogSourceList = Voices(4),
+            ingSourceList = Voices(6),
+            ambSourceList = Voices(6),
+            efxSourceList = Voices(6),
+        });
+
+        List<Voice> Voices(int count) => [.. Enumerable.Range(0, count).Select(_ => player.Add(new Voice()))];
+    }
+}

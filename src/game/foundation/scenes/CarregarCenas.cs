@@ -1,0 +1,61 @@
+namespace Zelvor.Game;
+
+/// <summary>Makes every change of scene: a sound, a fade, then the load.</summary>
+public sealed class CarregarCenas : Component
+{
+    private const int LevelsPerWorld = 8;
+    private const string WorldMap = "Menu_MapaMundi";
+
+    private static readonly string[] WorldMenus =
+        ["Menu_1-Vozev", "Menu_2-Indorur", "Menu_3-ZuloZulo", "Menu_4-Nagnir", "Menu_5-Ilhas", "Menu_6-Durod"];
+
+    public static CarregarCenas instance = null!;
+
+    /// <summary>A change of scene is fading in, and further requests are dropped.</summary>
+    public static bool carregandoCena;
+
+    public required Sound somLoading, somReplay, somNextLevel, somExit;
+
+    public void CarregaCena(string nome) => CarregaCena(nome, somLoading);
+
+    public void CarregaCena(string nome, Sound clip)
+    {
+        AudioManager.instance.ReproduzirEfx(clip);
+        Run(CarregaComFade(nome));
+    }
+
+    public void Replay() => CarregaCena(Scene.Name, somReplay);
+
+    public void Exit() => Exit(GerenciadorFase.instance.faseId, GerenciadorFase.instance.isFaseComum);
+
+    /// <summary>Leaves for the menu of a level's world. A temple's id is the number of its world.</summary>
+    public void Exit(int idFase, bool isFaseComum)
+    {
+        var worldIndex = isFaseComum ? Math.Max(idFase - 1, 0) / LevelsPerWorld : idFase - 1;
+        CarregaCena(WorldMenus.ElementAtOrDefault(worldIndex) ?? WorldMap, somExit);
+    }
+
+    public void Sair() => Stage.Quit();
+
+    protected override void OnStart() => instance = this;
+
+    // A request accepted during a load is still fading in when the scene goes, and would shut out all later ones.
+    protected override void OnDestroy() => carregandoCena = false;
+
+    private IEnumerable<Wait> CarregaComFade(string nome)
+    {
+        if (carregandoCena)
+        {
+            yield return Wait.Frame;
+            yield break;
+        }
+
+        carregandoCena = true;
+        Time.Scale = 1;
+        var overlay = Owner.Get<FadeLoadLevel>();
+        yield return Wait.Seconds(1 / overlay.BeginFade(FadeLoadLevel.Cover));
+
+        carregandoCena = false;
+        overlay.CarregaFase(nome);
+    }
+}

@@ -1,0 +1,81 @@
+using System.CommandLine;
+
+namespace Zelvor.Playtest;
+
+/// <summary>The team's bench: it plays the game without a person, and exits 0 only when what it checks holds.</summary>
+internal static class Program
+{
+    private const string All = "all";
+
+    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
+
+    private static readonly Option<string> Data = new("--data")
+    {
+        HelpName = "DIR",
+        Description = "The folder for saves and preferences; a throw-away one by default.",
+        Validators = { CommandLine.MustNotBeEmpty },
+    };
+
+    private static readonly Argument<string> Scene = new("SCENE") { Validators = { CommandLine.MustNameScene } };
+
+    private static IEnumerable<string> SceneNames => ZelvorGame.Definition.Scenes.Select(scene => scene.Name);
+
+    private static int Main(string[] args) =>
+        CommandLine.Run(new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), ShotVerb(), MonkeyVerb(), BenchVerb() }, args);
+
+    private static Command ScenesVerb()
+    {
+        Command verb = new("scenes", "Prints every scene's name.");
+        verb.SetAction(_ => Console.WriteLine(string.Join(Environment.NewLine, SceneNames)));
+        return verb;
+    }
+
+    private static Command ShotVerb()
+    {
+        Argument<string> file = new("FILE") { Validators = { CommandLine.MustNotBeEmpty } };
+        var at = Amount("--at", "The moment, in seconds from the scene's opening.", 2f);
+        return Playing(
+            new Command("shot", "Saves a PNG of a scene, through the real renderer.") { Scene, file, at },
+            (given, trial) => Shot.Take(trial, given.GetRequiredValue(Scene), given.GetValue(at), given.GetRequiredValue(file)));
+    }
+
+    private static Command MonkeyVerb()
+    {
+        var scenes = new Argument<string>("SCENE|all").AcceptOnlyFromAmong([.. SceneNames, All]);
+        var frames = Amount("--frames", "Frames to play in each scene.", 10_000);
+        return Playing(new Command("monkey", "Plays with random keys, pad and pointer.") { scenes, frames }, (given, trial) =>
+        {
+            foreach (var scene in SceneNames.Where(name => given.GetValue(scenes) is All || given.GetValue(scenes) == name))
+                Monkey.Play(trial, scene, given.GetValue(frames));
+        });
+    }
+
+    private static Command BenchVerb() => Playing(
+        new Command("bench", "Times simulating and drawing a frame, beside an empty window's.") { Scene },
+        (given, trial) => Bench.Measure(trial, given.GetRequiredValue(Scene)));
+
+    private static Option<T> Amount<T>(string name, string description, T usual)
+        where T : struct, INumber<T>
+    {
+        Option<T> option = new(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: var text }] && T.TryParse(text, null, out var value) && (T.IsNegative(value) || !T.IsFinite(value)))
+                given.AddError($"{name} must be a number from 0 up.");
+        });
+        return option;
+    }
+
+    private static Command Playing(Command verb, Action<ParseResult, Trial> play)
+    {
+        verb.Add(Seed);
+        verb.Add(Data);
+        verb.SetAction(given =>
+        {
+            using var trial = new Trial(given.GetValue(Seed), given.GetValue(Data));
+            play(given, trial);
+            return trial.HasFailed ? CommandLine.Failure : 0;
+        });
+        return verb;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Zelvor.Playtest;
+
+/// <summary>One use of a verb: its seed and its data folder. Any error that is logged meanwhile fails it.</summary>
+internal sealed class Trial : IDisposable
+{
+    private readonly Action<string> usualOutput = Log.Output;
+    private readonly DirectoryInfo? scratch;
+    private readonly DataFolder data;
+
+    public Trial(int seed, string? dataPath)
+    {
+        Seed = seed;
+        data = new DataFolder(dataPath ?? (scratch = Directory.CreateTempSubdirectory("zelvor-playtest-")).FullName);
+        Log.Output = line =>
+        {
+            if (line.StartsWith("error:", StringComparison.Ordinal))
+                HasFailed = true;
+            usualOutput(line);
+        };
+    }
+
+    public int Seed { get; }
+
+    public bool HasFailed { get; private set; }
+
+    public Stage OpenWithoutWindow(string scene)
+    {
+        var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed));
+        stage.Scene.Load(scene);
+        stage.RunFrame();
+        return stage;
+    }
+
+    /// <summary>Opens the scene in a window, waits for its art, and then shows the frames that the script yields.</summary>
+    public void InWindow(string scene, Func<Host, IEnumerable<DrawList?>> script)
+    {
+        using var host = new Host(ZelvorGame.Definition, data, Seed, scene, vsync: false);
+        host.Show(Loading(host.Stage).Concat(script(host)));
+    }
+
+    public void Dispose()
+    {
+        Log.Output = usualOutput;
+        scratch?.Delete(recursive: true);
+    }
+
+    // These frames take no time, so that how long the art took leaves no trace on the game's clock.
+    private static IEnumerable<DrawList?> Loading(Stage stage)
+    {
+        while (stage.Scene.Name == "")
+        {
+            stage.RunFrame(0);
+            yield return null;
+        }
+    }
+}
