@@ -39,6 +39,8 @@ internal sealed class Window : Xna.Game
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public static Window Open(bool vsync)
     {
+        using var quiet = NativeNoise.Muffle();
+        NativeNoise.SurviveDisplayErrors();
         if (!Sdl.HasDisplay())
             throw new NoWindowException("no display was found");
 
@@ -51,7 +53,7 @@ internal sealed class Window : Xna.Game
         catch (Exception failure)
         {
             // The library fails in many ways without a usable driver, and none of them says so.
-            throw new NoWindowException($"OpenGL is not available ({failure.GetBaseException().Message.ReplaceLineEndings(" ")})", failure);
+            throw new NoWindowException("no working OpenGL driver was found", failure);
         }
     }
 

@@ -22,7 +22,8 @@ internal sealed class SoundCard : IMediaCache, IDisposable
     {
         try
         {
-            SoundEffect.Initialize();
+            using (NativeNoise.Muffle())
+                SoundEffect.Initialize();
             hasDevice = true;
         }
         catch (NoAudioHardwareException)
