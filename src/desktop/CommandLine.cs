@@ -28,6 +28,11 @@ public static class CommandLine
             Log.Error(failure.Message);
             return Failure;
         }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return Failure;
+        }
     }
 
     public static void MustNameScene(SymbolResult given)

@@ -46,6 +46,7 @@ public static class SheetReader
         var tiles = group.Attribute("data-tile") is not null;
         var area = frame ?? PaintedArea(picture, page);
         var density = (float?)(group.Attribute("data-density") ?? document.Attribute("data-density")) ?? 1;
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(density);
         var scale = MathF.Min(screenScale * density, (Atlas.LargestSide - 4) / MathF.Max(area.Width, area.Height));
 
         // A pixel of margin keeps the filter from reaching into a neighbour in the atlas.

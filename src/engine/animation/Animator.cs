@@ -6,6 +6,7 @@ public sealed class Animator : Component
     private readonly List<AnimatorLayer> layers = [];
     private readonly Dictionary<string, float> initial = [];
     private readonly Dictionary<string, float> parameters = [];
+    private readonly HashSet<string> usedTriggers = [];
     private Poser? poser;
 
     public float Speed { get; set; } = 1;
@@ -36,6 +37,7 @@ public sealed class Animator : Component
         if (!parameters.ContainsKey(name) && !layers.Any(layer => layer.Parameters.Contains(name)))
             Log.Warning($"the animator of {Owner} has no parameter \"{name}\"");
         parameters[name] = value;
+        usedTriggers.Remove(name);
     }
 
     public void Set(string name, bool value) => Set(name, value ? 1 : 0);
@@ -50,11 +52,17 @@ public sealed class Animator : Component
     /// <summary>Whether any layer is in the state of that name.</summary>
     public bool IsIn(string state) => layers.Exists(layer => layer.Current?.Name == state);
 
+    /// <summary>Clears a trigger once every layer has had its look at it.</summary>
+    internal void Use(string trigger) => usedTriggers.Add(trigger);
+
     internal override void OnAnimate()
     {
         poser ??= new Poser(layers);
         for (var i = 0; i < layers.Count && IsRunning; i++)
             layers[i].Advance((UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
+        foreach (var trigger in usedTriggers)
+            parameters[trigger] = 0;
+        usedTriggers.Clear();
         poser.Apply();
     }
 

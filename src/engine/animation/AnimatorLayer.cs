@@ -101,7 +101,7 @@ public sealed class AnimatorLayer
             Enter(onward.Next, fade);
     }
 
-    /// <summary>The first transition whose conditions hold, with its triggers cleared; or null.</summary>
+    /// <summary>The first transition whose conditions hold, which uses up its triggers; or null.</summary>
     private Transition? Take(List<Transition> transitions)
     {
         foreach (var transition in transitions)
@@ -112,7 +112,7 @@ public sealed class AnimatorLayer
                 continue;
 
             foreach (var condition in transition.Conditions.Where(condition => condition.IsTrigger))
-                animator.Set(condition.Parameter!, false);
+                animator.Use(condition.Parameter!);
             return transition;
         }
 

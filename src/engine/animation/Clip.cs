@@ -59,7 +59,8 @@ public sealed class Clip
         return this;
     }
 
-    /// <param name="evenIfCutShort">For an event that ends a state of the rules: leaving the clip early fires it too.</param>
+    /// <param name="evenIfCutShort">For an event that ends a state of the rules: leaving the clip early fires it too,
+    /// unless the clip loops.</param>
     public Clip At(float time, Action action, bool evenIfCutShort = false)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(time, Seconds);

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Zelvor.Engine;
 
@@ -11,6 +12,8 @@ public sealed class Preferences
 
     /// <summary>A dragged slider changes its value every frame; the disk need not hear of each.</summary>
     private const double SecondsBetweenWrites = 0.5;
+
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     private readonly DataFolder folder;
     private readonly JsonObject values;
@@ -71,13 +74,15 @@ public sealed class Preferences
             if (folder.Read(FileName) is not { } bytes)
                 return [];
 
-            var stored = JsonNode.Parse(bytes) as JsonObject ?? throw new JsonException("It is no table of keys.");
+            if (!Utf8.IsValid(bytes) || JsonNode.Parse(bytes, documentOptions: Strict) is not JsonObject stored)
+                throw new JsonException("It is no table of keys.");
 
-            // Parsing is lazy. Copying through text meets every damaged key and string now rather than in play.
-            return (JsonObject)JsonNode.Parse(stored.ToJsonString(), documentOptions: new() { AllowDuplicateProperties = false })!;
+            // Strings are decoded lazily. Writing them out meets a damaged one now rather than in play.
+            _ = stored.ToJsonString();
+            return stored;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException
-            or InvalidOperationException or ArgumentException)
+            or InvalidOperationException)
         {
             Log.Warning($"{FileName} is damaged, so the defaults are used: {failure.Message}");
             return [];

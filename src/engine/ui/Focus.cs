@@ -10,9 +10,6 @@ public sealed class Focus
     /// <summary>How much worse a step aside counts than a step onward, so that rows and columns are kept to.</summary>
     private const float SidewaysPenalty = 3;
 
-    /// <summary>Widgets of one row are seldom level to the pixel.</summary>
-    private const float LeastStep = 4;
-
     private const int LongestTrail = 8;
 
     private readonly Ui ui;
@@ -92,9 +89,10 @@ public sealed class Focus
         ? all[(all.IndexOf(Current!) + step + all.Count) % all.Count]
         : null;
 
+    /// <summary>The nearest widget whose middle lies beyond that edge of the rectangle.</summary>
     private Widget? Towards(Vector2 direction, Rect from) => Candidates
         .Select(widget => (Widget: widget, Offset: widget.Rect.ScreenArea.Centre - from.Centre))
-        .Where(other => Vector2.Dot(other.Offset, direction) > LeastStep)
+        .Where(other => Vector2.Dot(other.Offset, direction) > Vector2.Dot(from.Size / 2, Vector2.Abs(direction)))
         .OrderBy(other => Vector2.Dot(other.Offset, direction) + (SidewaysPenalty * MathF.Abs(Maths.Cross(other.Offset, direction))))
         .Select(other => other.Widget)
         .FirstOrDefault();
