@@ -19,6 +19,9 @@ public static class LoadingScreen
 
         var ring = overlay.AddBox("ring", new Vector2(260), Medallion);
         ring.Add(new Image(new Sprite("ui/loading", "ring")));
+
+        // The ring takes up its turn where the last scene's left off.
+        ring.LocalAngle = (float)(-360 * (ring.Stage.Time.Now / RingSeconds % 1));
         ring.Playing(new Clip(RingSeconds, loop: true).Turn(ring, (0, 0), (RingSeconds, -360, Ease.Linear)));
         overlay.AddBox("emblem", new Vector2(200), Medallion).Add(new Image(new Sprite("ui/loading", "emblem")));
 

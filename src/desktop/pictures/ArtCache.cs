@@ -6,6 +6,7 @@ namespace Zelvor.Desktop;
 internal sealed class ArtCache(AssetFolder assets) : IMediaCache, IDisposable
 {
     private const float ScaleStep = 0.25f;
+    private const float SmallestScale = 0.5f;
     private const float LargestScale = 3;
 
     private readonly Dictionary<string, Sheet> sheets = [];
@@ -28,7 +29,7 @@ internal sealed class ArtCache(AssetFolder assets) : IMediaCache, IDisposable
     /// <summary>Uploads the sheets that are finished, and begins again on those that no longer suit the window's size.</summary>
     public void Update(GraphicsDevice device, float windowScale)
     {
-        scale = Math.Clamp(MathF.Ceiling(windowScale / ScaleStep) * ScaleStep, 1, LargestScale);
+        scale = Math.Clamp(MathF.Ceiling(windowScale / ScaleStep) * ScaleStep, SmallestScale, LargestScale);
         foreach (var (name, sheet) in sheets)
         {
             if (sheet.Reading is { IsCompleted: true } read)
