@@ -1,6 +1,6 @@
 namespace Zelvor.Content;
 
-/// <summary>The named buttons and axes. A key that the game reads itself is bound to none of them, or it would act twice.</summary>
+/// <summary>The named buttons and axes. A key that the game reads itself is bound to none, or it would act twice.</summary>
 public static class Controls
 {
     public static InputMap Map { get; } = new()

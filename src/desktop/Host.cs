@@ -41,7 +41,7 @@ public sealed class Host : IDisposable
         }
     }
 
-    /// <summary>For a tool: shows each list, or an empty window for null, as fast as it can, in silence and deaf to input.</summary>
+    /// <summary>For a tool: shows each list, or an empty window for null, at full speed, without sound or input.</summary>
     public void Show(IEnumerable<DrawList?> frames) => window.Run(Painted(frames));
 
     /// <summary>Draws a list and gives the picture as a PNG file's bytes. Call it from within <see cref="Show"/>.</summary>

@@ -34,7 +34,7 @@ internal sealed class NativeNoise : IDisposable
 
     public static NativeNoise Muffle() => new();
 
-    /// <summary>By default X ends the process when a request fails, as that for an OpenGL context does without a driver.</summary>
+    /// <summary>By default X ends the process when a request fails, as one for OpenGL does without a driver.</summary>
     public static void SurviveDisplayErrors()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libX11.so.6", out var x11))

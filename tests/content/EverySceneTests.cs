@@ -15,7 +15,8 @@ public sealed class EverySceneTests : Sandbox
         foreach (var language in Enum.GetValues<Linguas.LinguaLocal>())
         {
             TT_Manager.instance.ChangeLanguage(language);
-            Assert.DoesNotContain(Stage.Scene.FindAll<Label>(), label => label.Text == "Text not found" || label.Layout.Overflows);
+            var labels = Stage.Scene.FindAll<Label>();
+            Assert.DoesNotContain(labels, label => label.Text == "Text not found" || label.Layout.Overflows);
         }
     }
 
@@ -53,7 +54,7 @@ public sealed class EverySceneTests : Sandbox
         Assert.All(texts, text =>
         {
             Assert.NotEmpty(text);
-            Assert.DoesNotContain(text, letter => letter != '\n' && !(Typeface.Regular.CanDraw(letter) && Typeface.Bold.CanDraw(letter)));
+            Assert.All(text.Replace('\n', ' '), c => Assert.True(Typeface.Regular.CanDraw(c) && Typeface.Bold.CanDraw(c)));
         });
     }
 }

@@ -6,7 +6,7 @@ public sealed class PoolTests : Sandbox
 
     public PoolTests() => Open(scene => scene.Add("pools").Add(new PoolingManager
     {
-        poolingObjects = [new Pool { modelo = spell, quant = 2 }, new Pool { modelo = spell with { Name = "TextNUM" }, quant = -2 }],
+        poolingObjects = [new() { modelo = spell, quant = 2 }, new() { modelo = spell with { Name = "TextNUM" }, quant = -2 }],
     }));
 
     private static PoolingManager Pools => PoolingManager.Instance;
@@ -14,7 +14,8 @@ public sealed class PoolTests : Sandbox
     [Fact]
     public void The_first_free_copy_is_reused_and_a_full_pool_grows_by_one()
     {
-        Assert.Equal(["Spell_Fire", "Spell_Fire", "TextNUM"], Pools.Owner.Children.Where(copy => !copy.IsActive).Select(copy => copy.Name));
+        var free = Pools.Owner.Children.Where(copy => !copy.IsActive);
+        Assert.Equal(["Spell_Fire", "Spell_Fire", "TextNUM"], free.Select(copy => copy.Name));
 
         var (first, second, third) = (Fire(), Fire(), Fire());
         Assert.Equal(4, Pools.Owner.Children.Count);

@@ -12,7 +12,8 @@ public sealed class TranslationTests : Sandbox
     [InlineData("{}", "Attack", 0, "1,234")]
     [InlineData("""{ "LinguaAtual": 1 }""", "Ataque", 1, "1.234")]
     [InlineData("""{ "LinguaAtual": 7 }""", "Attack", 7, "1,234")]
-    public void The_stored_language_is_used_and_a_first_run_stores_English(string preferences, string text, int stored, string number)
+    public void The_stored_language_is_used_and_a_first_run_stores_English(
+        string preferences, string text, int stored, string number)
     {
         Data.Replace(Preferences.FileName, Encoding.UTF8.GetBytes(preferences));
 

@@ -17,7 +17,8 @@ public sealed class UtilityTests : Sandbox
     [InlineData(false, 1024, 1)]
     public void An_outline_is_eight_fainter_copies_behind_the_text_and_pixels_away(bool dependant, int doubleAbove, float pixels)
     {
-        var text = Stage.Scene.Add("number", 3, 2, -1).Add(new WorldText(new Lettering(1), "12") { Colour = Colour.White.Faded(0.5f) });
+        var text = Stage.Scene.Add("number", 3, 2, -1)
+            .Add(new WorldText(new Lettering(1), "12") { Colour = Colour.White.Faded(0.5f) });
         text.Owner.Add(new TextOutline { resolutionDependant = dependant, doubleResolution = doubleAbove });
         Frames(1);
 
@@ -69,7 +70,14 @@ public sealed class UtilityTests : Sandbox
     public void The_anchor_setter_lays_a_rectangle_over_fractions_of_its_parent()
     {
         var rect = Stage.Scene.Add("canvas").Add(new ScreenCanvas()).Owner.AddFill("panel").Get<UiRect>();
-        rect.Owner.Add(new AjusteRect { rect = rect, percWeithMin = 0.25f, percHeithMin = 0.5f, percWeithMax = 0.5f, percHeithMax = 1 });
+        rect.Owner.Add(new AjusteRect
+        {
+            rect = rect,
+            percWeithMin = 0.25f,
+            percHeithMin = 0.5f,
+            percWeithMax = 0.5f,
+            percHeithMax = 1,
+        });
         Frames(1);
 
         Assert.Equal(new Rect(new(320, 360), new(640, 720)), rect.ScreenArea);

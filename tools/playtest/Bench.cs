@@ -27,7 +27,8 @@ internal sealed class Bench
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
     private static string Summary(List<double> times) =>
-        Invariant($"mean {times.Average(),6:0.000} ms   99th percentile {times.Order().ElementAt(times.Count * 99 / 100),6:0.000} ms");
+        Invariant($"mean {times.Average(),6:0.000} ms   ")
+        + Invariant($"99th percentile {times.Order().ElementAt(times.Count * 99 / 100),6:0.000} ms");
 
     // A yield comes back when its frame has been drawn and presented.
     private IEnumerable<DrawList?> Script(Stage stage)

@@ -7,7 +7,8 @@ internal static class Program
 {
     private const string All = "all";
 
-    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed =
+        new("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
 
     private static readonly Option<string> Data = new("--data")
     {
@@ -21,7 +22,9 @@ internal static class Program
     private static IEnumerable<string> SceneNames => ZelvorGame.Definition.Scenes.Select(scene => scene.Name);
 
     private static int Main(string[] args) =>
-        CommandLine.Run(new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), ShotVerb(), MonkeyVerb(), BenchVerb() }, args);
+        CommandLine.Run(
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), ShotVerb(), MonkeyVerb(), BenchVerb() },
+            args);
 
     private static Command ScenesVerb()
     {
@@ -60,7 +63,7 @@ internal static class Program
         Option<T> option = new(name) { Description = description, DefaultValueFactory = _ => usual };
         option.Validators.Add(given =>
         {
-            if (given.Tokens is [{ Value: var text }] && T.TryParse(text, null, out var value) && (T.IsNegative(value) || !T.IsFinite(value)))
+            if (T.TryParse(given.Tokens.FirstOrDefault()?.Value, null, out var n) && (T.IsNegative(n) || !T.IsFinite(n)))
                 given.AddError($"{name} must be a number from 0 up.");
         });
         return option;

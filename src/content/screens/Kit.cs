@@ -20,7 +20,8 @@ public static class Kit
     public static Sprite Piece(string name) => new("ui/kit", name);
 
     /// <summary>Adds a plank with a translated caption.</summary>
-    public static Button AddButton(this SceneObject parent, string textKey, float width, Vector2 offset, Action clicked, string? icon = null)
+    public static Button AddButton(
+        this SceneObject parent, string textKey, float width, Vector2 offset, Action clicked, string? icon = null)
     {
         var (button, caption) = parent.AddPlank(textKey, width, offset, clicked, icon);
         caption.Owner.Add(new TT_getKey { key = textKey });
@@ -47,9 +48,14 @@ public static class Kit
         });
 
         if (icon is not null)
-            face.AddBox("icon", new Vector2(44), new Vector2(IconInset, FaceHeight), new Vector2(0, 0.5f)).Add(new Image(Piece(icon)));
+        {
+            var box = face.AddBox("icon", new Vector2(44), new Vector2(IconInset, FaceHeight), new Vector2(0, 0.5f));
+            box.Add(new Image(Piece(icon)));
+        }
+
         var captionWidth = width - (icon is null ? 56 : 160);
-        return (button, face.AddBox("caption", new Vector2(captionWidth, 44), new Vector2(0, FaceHeight)).Add(new Label(Caption) { Colour = Cream }));
+        var caption = face.AddBox("caption", new Vector2(captionWidth, 44), new Vector2(0, FaceHeight));
+        return (button, caption.Add(new Label(Caption) { Colour = Cream }));
     }
 
     /// <summary>Adds a framed parchment under a ribbon that bears its translated heading.</summary>

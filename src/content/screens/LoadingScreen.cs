@@ -25,7 +25,8 @@ public static class LoadingScreen
         ring.Playing(new Clip(RingSeconds, loop: true).Turn(ring, (0, 0), (RingSeconds, -360, Ease.Linear)));
         overlay.AddBox("emblem", new Vector2(200), Medallion).Add(new Image(new Sprite("ui/loading", "emblem")));
 
-        overlay.AddBox("word", new Vector2(400, 44), new Vector2(0, -98)).AddText("menu_loading", new Lettering(34) { Bold = true });
+        overlay.AddBox("word", new Vector2(400, 44), new Vector2(0, -98))
+            .AddText("menu_loading", new Lettering(34) { Bold = true });
         var bar = overlay.AddBox("bar", BarSize, new Vector2(0, -144));
         bar.Add(new Image(Kit.Piece("bar-track")));
 
@@ -33,7 +34,8 @@ public static class LoadingScreen
         {
             group = overlay.Add(new UiGroup()),
             bar_progress = bar.Add(new Image(Kit.Piece("bar-fill")) { Fill = 0 }),
-            text_progress = bar.AddBox("percentage", BarSize, new Vector2(0, -36)).Add(new Label(new Lettering(26)) { Colour = Kit.Cream }),
+            text_progress = bar.AddBox("percentage", BarSize, new Vector2(0, -36))
+                .Add(new Label(new Lettering(26)) { Colour = Kit.Cream }),
         });
         canvas.Add(new CarregarCenas
         {

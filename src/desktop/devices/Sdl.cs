@@ -26,7 +26,8 @@ internal static class Sdl
 
     /// <summary>Without a display SDL falls back on a driver that draws nowhere, and the game would run unseen.</summary>
     public static bool HasDisplay() => Function<InitCall>("SDL_InitSubSystem")(VideoSubsystem) == 0
-        && Marshal.PtrToStringUTF8(Function<NameCall>("SDL_GetCurrentVideoDriver")()) is not (null or "offscreen" or "dummy" or "evdev");
+        && Marshal.PtrToStringUTF8(Function<NameCall>("SDL_GetCurrentVideoDriver")())
+            is not (null or "offscreen" or "dummy" or "evdev");
 
     public static void AddEventWatch(EventWatch watch) => Function<WatchCall>("SDL_AddEventWatch")(watch, 0);
 

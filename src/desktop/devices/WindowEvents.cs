@@ -3,7 +3,7 @@ using Kind = Zelvor.Desktop.SdlEvent.Kind;
 
 namespace Zelvor.Desktop;
 
-/// <summary>Reports keys, mouse and fingers as they happen; polling would lose a click that begins and ends in one frame.</summary>
+/// <summary>Reports keys, mouse and fingers as they happen; polling would lose a click shorter than a frame.</summary>
 internal sealed class WindowEvents : IDisposable
 {
     private const int FirstLetter = 4;

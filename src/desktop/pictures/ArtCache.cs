@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Zelvor.Desktop;
 
-/// <summary>Keeps the open scene's sheets as textures, as fine as the window needs, and draws them anew on other threads.</summary>
+/// <summary>Keeps the open scene's sheets as textures, as fine as the window needs, making them on other threads.</summary>
 internal sealed class ArtCache(AssetFolder assets) : IMediaCache, IDisposable
 {
     private const float ScaleStep = 0.25f;

@@ -53,7 +53,8 @@ internal sealed class Atlas : IDisposable
         page.SetData(0, place, image.Pixels, 0, image.Pixels.Length);
         var size = new Vector2(page.Width, page.Height);
         var inner = new Rect(new Vector2(place.Left, place.Top), new Vector2(place.Right, place.Bottom)).Grown(-image.Margin);
-        Pieces[image.Name] = new AtlasPiece(page, new Rect(inner.Min / size, inner.Max / size), image.Frame, image.Painted, image.Tiles);
+        var onTexture = new Rect(inner.Min / size, inner.Max / size);
+        Pieces[image.Name] = new AtlasPiece(page, onTexture, image.Frame, image.Painted, image.Tiles);
     }
 }
 

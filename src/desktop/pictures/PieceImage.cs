@@ -31,8 +31,9 @@ public sealed record PieceImage(string Name, Rect Frame, int Width, int Height, 
         {
             for (var x = 0; x < inner.X; x += CellSize)
             {
+                var corner = new Vector2(x, y);
                 if (HasPaint(x + margin, y + margin))
-                    cells.Add(new Rect(new Vector2(x, y) / inner, Vector2.Min(new Vector2(x + CellSize, y + CellSize), inner) / inner));
+                    cells.Add(new Rect(corner / inner, Vector2.Min(corner + new Vector2(CellSize), inner) / inner));
             }
         }
 

@@ -8,8 +8,8 @@ namespace Zelvor.Desktop;
 /// <summary>Turns each top-level group of an SVG file into pixels.</summary>
 /// <remarks>
 /// A group, or for all of them the root, may say <c>data-density</c>: how many pixels one unit gets on a 720-line screen.
-/// A group may say <c>data-frame="x y width height"</c>, the rectangle that is stretched over an image or a mesh, without which it is
-/// cropped to its paint; and <c>data-tile</c>, to repeat beyond that frame.
+/// A group may say <c>data-frame="x y width height"</c>, the rectangle that is stretched over an image or a mesh, without
+/// which it is cropped to its paint; and <c>data-tile</c>, to repeat beyond that frame.
 /// </remarks>
 public static class SheetReader
 {
@@ -21,7 +21,8 @@ public static class SheetReader
             var root = XElement.Load(assets.PathOf($"art/{sheet}.svg"));
             var page = RectOf(root, "viewBox") ?? throw new FormatException("It has no viewBox.");
             var groups = root.Elements(root.Name.Namespace + "g").Where(group => group.Attribute("id") is not null);
-            return [.. groups.Select(group => Alone(root, group)).ToArray().AsParallel().AsOrdered().Select(svg => Draw(svg, page, scale))];
+            var documents = groups.Select(group => Alone(root, group)).ToArray();
+            return [.. documents.AsParallel().AsOrdered().Select(document => Draw(document, page, scale))];
         }
         catch (Exception failure)
         {
@@ -52,7 +53,8 @@ public static class SheetReader
         // A pixel of margin keeps the filter from reaching into a neighbour in the atlas.
         var margin = tiles ? 0 : 1;
         var size = new SKSizeI((int)MathF.Ceiling(area.Width * scale), (int)MathF.Ceiling(area.Height * scale));
-        using var bitmap = new SKBitmap(size.Width + (2 * margin), size.Height + (2 * margin), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = (size.Width + (2 * margin), size.Height + (2 * margin));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);

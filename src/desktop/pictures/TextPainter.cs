@@ -27,7 +27,8 @@ internal sealed class TextPainter(GraphicsDevice device, Batch batch) : IFontSta
     public void Paint(TextLayout layout, Matrix3x2 toScreen, Colour colour, float windowScale)
     {
         var shown = layout.Size * toScreen.Y.Length() * windowScale;
-        var size = (int)Math.Clamp(MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(shown * Oversampling, SizeStep))), SmallestSize, LargestSize);
+        var steps = MathF.Ceiling(MathF.Log(shown * Oversampling, SizeStep));
+        var size = (int)Math.Clamp(MathF.Pow(SizeStep, steps), SmallestSize, LargestSize);
 
         // The rim is the text again, in a ring. Its copies overlap, so they must fade faster to seem to fade with it.
         var rim = layout.Lettering.OutlineColour.Faded(MathF.Pow(colour.A, 3));
@@ -60,7 +61,8 @@ internal sealed class TextPainter(GraphicsDevice device, Batch batch) : IFontSta
 
     /// <summary>The font library "draws" a letter once, to say where on its atlas the letter lies.</summary>
     void IFontStashRenderer.Draw(
-        Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation, Xna.Vector2 scale, float depth) =>
+        Texture2D texture, Xna.Vector2 pos, Xna.Rectangle? src, Xna.Color color, float rotation,
+        Xna.Vector2 scale, float depth) =>
         caught = (texture, pos.ToNumerics(), src ?? texture.Bounds);
 
     private Letter? LetterOf(Glyph glyph, int size)
@@ -72,9 +74,13 @@ internal sealed class TextPainter(GraphicsDevice device, Batch batch) : IFontSta
             (fonts[glyph.Face] = font = new FontSystem()).AddFont(glyph.Face.Data);
 
         caught = null;
-        font.GetFont(size).DrawText(this, glyph.Letter.ToString(), new Xna.Vector2(0, -MathF.Round(glyph.Face.Ascent * size)), Xna.Color.White);
+        var topOfLine = new Xna.Vector2(0, -MathF.Round(glyph.Face.Ascent * size));
+        font.GetFont(size).DrawText(this, glyph.Letter.ToString(), topOfLine, Xna.Color.White);
         return letters[(glyph.Face, glyph.Letter, size)] = caught is var (texture, corner, source)
-            ? new Letter(texture, Padded(corner, source, new Vector2(size)), Padded(new(source.X, source.Y), source, new(texture.Width, texture.Height)))
+            ? new Letter(
+                texture,
+                Padded(corner, source, new Vector2(size)),
+                Padded(new Vector2(source.X, source.Y), source, new Vector2(texture.Width, texture.Height)))
             : null;
 
         static Rect Padded(Vector2 corner, Xna.Rectangle box, Vector2 unit) =>

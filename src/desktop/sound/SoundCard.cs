@@ -113,7 +113,9 @@ internal sealed class SoundCard : IMediaCache, IDisposable
             if (!task.IsCompleted)
                 continue;
 
-            loaded[sound] = task.Result is { } pcm ? new SoundEffect(pcm.Bytes, Waveform.SampleRate, (AudioChannels)pcm.Channels) : null;
+            loaded[sound] = task.Result is { } pcm
+                ? new SoundEffect(pcm.Bytes, Waveform.SampleRate, (AudioChannels)pcm.Channels)
+                : null;
             rendering.Remove(sound);
         }
     }

@@ -1,6 +1,6 @@
 namespace Zelvor.Engine;
 
-/// <summary>Plays clips by state machines over named parameters. Disabled, it stands still; deactivated, it starts over.</summary>
+/// <summary>Plays clips by state machines over named parameters. Disabled, it pauses; deactivated, it starts over.</summary>
 public sealed class Animator : Component
 {
     private readonly List<AnimatorLayer> layers = [];

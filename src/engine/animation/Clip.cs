@@ -70,7 +70,8 @@ public sealed class Clip
 
     private Clip Add<T>(object target, string property, Keyframe<T>[] keys, Func<T, Vector4> widen, Func<Channel> bind)
     {
-        Tracks.Add(new Track(target, property, bind, [.. keys.Select(key => new Keyframe<Vector4>(key.Time, widen(key.Value), key.Ease))]));
+        var widened = Array.ConvertAll(keys, key => new Keyframe<Vector4>(key.Time, widen(key.Value), key.Ease));
+        Tracks.Add(new Track(target, property, bind, widened));
         return this;
     }
 }

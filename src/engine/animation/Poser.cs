@@ -69,7 +69,11 @@ internal sealed class Poser
     }
 
     /// <summary>A layer's say on one channel: how much it counts, and its value already multiplied by that.</summary>
-    private readonly record struct Say(Vector4 Value, float Weight);
+    private readonly record struct Say(Vector4 Value, float Weight)
+    {
+        public Say Towards(Say next, float share) =>
+            new(Vector4.Lerp(Value, next.Value, share), float.Lerp(Weight, next.Weight, share));
+    }
 
     private sealed class LayerPose(AnimatorLayer layer, int channelCount)
     {
@@ -98,7 +102,7 @@ internal sealed class Poser
 
             var share = layer.FadeShare;
             for (var i = 0; share < 1 && i < Now.Length; i++)
-                Now[i] = new Say(Vector4.Lerp(left[i].Value, Now[i].Value, share), float.Lerp(left[i].Weight, Now[i].Weight, share));
+                Now[i] = left[i].Towards(Now[i], share);
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed class Camera : Component
     public float PixelsPerUnitAt(float depth) =>
         ScreenArea.Size.Y / (FlatHeight ?? (MathF.Max(depth - Owner.Position.Z, NearestDistance) * HeightPerDistance));
 
-    public Vector2 WorldToScreen(Vector3 point) => ScreenArea.Centre + ((point.XY - Owner.Position.XY) * PixelsPerUnitAt(point.Z));
+    public Vector2 WorldToScreen(Vector3 point) =>
+        ScreenArea.Centre + ((point.XY - Owner.Position.XY) * PixelsPerUnitAt(point.Z));
 
     /// <summary>The point at that depth which lies under a point of the screen.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth = 0) =>

@@ -85,7 +85,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     private Particle Born(Chance chance) => new()
     {
         Position = Owner.ToWorld(style.Area * new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f))),
-        Velocity = Vector2.TransformNormal(Maths.Direction(style.Direction.Draw(chance)), Owner.Matrix) * style.Speed.Draw(chance),
+        Velocity = Vector2.TransformNormal(Maths.Direction(style.Direction.Draw(chance)), Owner.Matrix)
+            * style.Speed.Draw(chance),
         Life = style.Life.Draw(chance),
         Size = style.Size.Draw(chance) * MathF.Abs(Owner.Scale.Y),
         Angle = style.Angle.Draw(chance),

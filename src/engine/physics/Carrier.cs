@@ -65,7 +65,7 @@ internal sealed class Carrier : IDisposable
         if (!Colliders.Contains(collider))
             Colliders.Add(collider);
 
-        hulls = Array.FindAll(hulls, hull => hull.Count == 2 ? Vector2.Distance(hull[0], hull[1]) > ShortestEdge : hull.Area > SmallestArea);
+        hulls = Array.FindAll(hulls, IsLargeEnough);
         for (var i = 0; i < hulls.Length; i++)
         {
             var fixture = new Fixture(ShapeOf(hulls, i, collider.IsLoop))
@@ -164,6 +164,9 @@ internal sealed class Carrier : IDisposable
         Colliders.Clear();
         world.Remove(solver);
     }
+
+    private static bool IsLargeEnough(Hull hull) =>
+        hull.Count == 2 ? Vector2.Distance(hull[0], hull[1]) > ShortestEdge : hull.Area > SmallestArea;
 
     private static Shape ShapeOf(Hull[] hulls, int index, bool isLoop)
     {

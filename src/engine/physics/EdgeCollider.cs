@@ -6,5 +6,6 @@ public sealed class EdgeCollider(IReadOnlyList<Vector2> points, bool closed = fa
     internal override bool IsLoop => closed;
 
     internal override IEnumerable<Hull> Outline() =>
-        Enumerable.Range(0, closed ? points.Count : points.Count - 1).Select(i => new Hull([points[i], points[(i + 1) % points.Count]]));
+        Enumerable.Range(0, closed ? points.Count : points.Count - 1)
+            .Select(i => new Hull([points[i], points[(i + 1) % points.Count]]));
 }

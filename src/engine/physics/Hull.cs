@@ -77,13 +77,19 @@ internal readonly struct Hull
     {
         if (Overlaps(other))
             return new Touch(0, Bounds.Centre, -Maths.Unit(move));
+        if (move == Vector2.Zero)
+            return null;
 
         // Two convex shapes first meet where a corner of one reaches an edge of the other.
         Touch? first = null;
         if (CornersAgainst(move, other) is { } own)
             first = own with { Point = own.Point - (own.Normal * Radius) };
         if (other.CornersAgainst(-move, this) is { } theirs && !(first?.Share <= theirs.Share))
-            first = new Touch(theirs.Share, theirs.Point + (move * theirs.Share) - (theirs.Normal * other.Radius), -theirs.Normal);
+        {
+            var corner = theirs.Point + (move * theirs.Share);
+            first = new Touch(theirs.Share, corner - (theirs.Normal * other.Radius), -theirs.Normal);
+        }
+
         return first;
     }
 
@@ -138,7 +144,7 @@ internal readonly struct Hull
         return Count > 2 && left != right;
     }
 
-    /// <summary>The first of this shape's corners to reach the other shape; the touch's point is where that corner is then.</summary>
+    /// <summary>The first of this shape's corners to reach the other shape, and where that corner is then.</summary>
     private Touch? CornersAgainst(Vector2 move, in Hull other)
     {
         Touch? first = null;

@@ -1,6 +1,6 @@
 namespace Zelvor.Engine;
 
-/// <summary>Remembers which pairs of colliders touch, and tells their objects of each enter, stay and exit after the step.</summary>
+/// <summary>Remembers which pairs of colliders touch, and reports each enter, stay and exit after the step.</summary>
 /// <remarks>A pair is two colliders whatever their parts, so changing shape or crossing a joint is no exit.</remarks>
 internal sealed class Meetings
 {
@@ -14,7 +14,8 @@ internal sealed class Meetings
         Exit,
     }
 
-    public bool AreInside(Collider a, Collider b) => byPair.GetValueOrDefault(KeyOf(a, b, isTrigger: true)) is { HasEntered: true };
+    public bool AreInside(Collider a, Collider b) =>
+        byPair.GetValueOrDefault(KeyOf(a, b, isTrigger: true)) is { HasEntered: true };
 
     public void NoteContact(Contact contact) => Note(contact, isTrigger: false, share: 1);
 
@@ -22,7 +23,7 @@ internal sealed class Meetings
     public void NoteTrigger(Collider a, Collider b, float share) =>
         Note(new Contact { Own = a, Other = b }, isTrigger: true, share);
 
-    /// <summary>Exits come first; then the rest as they happened, so that an arrow meets a shield before what it covers.</summary>
+    /// <summary>Exits come first; then the rest as they happened, so an arrow meets a shield before what it covers.</summary>
     public void Deliver()
     {
         ordered.AddRange(byPair.Values);
@@ -67,12 +68,13 @@ internal sealed class Meetings
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { IsRunning: true, HasStarted: true } listener)
-                Guard.Run(static news => Call(news.listener, news.contact, news.isTrigger, news.phase), (listener, contact, isTrigger, phase));
+                Guard.Run(Call, (listener, contact, isTrigger, phase));
         }
     }
 
-    private static void Call(Component listener, Contact contact, bool isTrigger, Phase phase)
+    private static void Call((Component, Contact, bool, Phase) news)
     {
+        var (listener, contact, isTrigger, phase) = news;
         switch (isTrigger, phase)
         {
             case (true, Phase.Enter): listener.OnTriggerEnter(contact.Other); break;

@@ -35,10 +35,12 @@ public sealed partial class Physics
                 continue;
 
             var hit = new Hit(part.Collider, touch.Point, touch.Normal, touch.Share * move.Length());
-            if (nearest is not { } best || (hit.Distance, hit.Collider.Serial).CompareTo((best.Distance, best.Collider.Serial)) < 0)
+            if (nearest is not { } best || Rank(hit).CompareTo(Rank(best)) < 0)
                 nearest = hit;
         }
 
         return nearest;
+
+        static (float, int) Rank(Hit hit) => (hit.Distance, hit.Collider.Serial);
     }
 }

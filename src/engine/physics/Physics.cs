@@ -24,7 +24,7 @@ public sealed partial class Physics
             return true;
         };
         World.ContactManager.ContactFilter = (a, b) =>
-            !a.IsSensor && !b.IsSensor && layers.Collide(ColliderPart.Of(a).Collider.Owner.Layer, ColliderPart.Of(b).Collider.Owner.Layer);
+            !a.IsSensor && !b.IsSensor && layers.Collide(LayerOf(a), LayerOf(b));
 
         // A fast body can strike and part again within one step, and would then be in no list of contacts.
         World.ContactManager.BeginContact = contact =>
@@ -68,6 +68,8 @@ public sealed partial class Physics
             FindTriggers(body.Carrier!);
         meetings.Deliver();
     }
+
+    private static Layer LayerOf(Fixture fixture) => ColliderPart.Of(fixture).Collider.Owner.Layer;
 
     private static int DepthOf(SceneObject member) => member.Parent is null ? 0 : 1 + DepthOf(member.Parent);
 
@@ -133,7 +135,7 @@ public sealed partial class Physics
         }
 
         var travel = collider.Carrier!.Travel - other.Collider.Carrier!.Travel;
-        var crossed = travel == Vector2.Zero ? null : shape.Transformed(Matrix3x2.CreateTranslation(-travel)).Sweep(travel, target);
+        var crossed = shape.Transformed(Matrix3x2.CreateTranslation(-travel)).Sweep(travel, target);
         if (overlaps || crossed is not null)
             meetings.NoteTrigger(collider, other.Collider, crossed?.Share ?? 1);
     }
@@ -142,7 +144,9 @@ public sealed partial class Physics
     private List<ColliderPart> Nearby(in Hull shape, Vector2 move)
     {
         var bounds = shape.Bounds;
-        var box = new AABB(Vector2.Min(bounds.Min, bounds.Min + move).ToSolver(), Vector2.Max(bounds.Max, bounds.Max + move).ToSolver());
+        var box = new AABB(
+            Vector2.Min(bounds.Min, bounds.Min + move).ToSolver(),
+            Vector2.Max(bounds.Max, bounds.Max + move).ToSolver());
         nearby.Clear();
         World.QueryAABB(collectNearby, ref box);
         return nearby;

@@ -18,7 +18,8 @@ public sealed class AssetFolder(string path)
 
     /// <summary>The names of the sheets in a folder of the art; or, when it is no folder, that one name.</summary>
     public IEnumerable<string> SheetsIn(string folder) => Directory.Exists(PathOf($"art/{folder}"))
-        ? Directory.GetFiles(PathOf($"art/{folder}"), "*.svg").Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order()
+        ? Directory.GetFiles(PathOf($"art/{folder}"), "*.svg")
+            .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order()
         : [folder];
 
     /// <summary>Reads the JSON resource of that name; one that is missing or malformed is logged and reads as null.</summary>

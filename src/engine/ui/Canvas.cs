@@ -1,6 +1,6 @@
 namespace Zelvor.Engine;
 
-/// <summary>Draws the interface below its object, each element over those before it, in the world at its object's place.</summary>
+/// <summary>Draws the interface below its object, at that object's place, each element over those before it.</summary>
 public class Canvas : Renderer
 {
     internal override void Draw(DrawList list, Matrix3x2 worldToScreen) => Draw(Owner, list, worldToScreen, Tint);

@@ -93,7 +93,8 @@ public sealed class Focus
     private Widget? Towards(Vector2 direction, Rect from) => Candidates
         .Select(widget => (Widget: widget, Offset: widget.Rect.ScreenArea.Centre - from.Centre))
         .Where(other => Vector2.Dot(other.Offset, direction) > Vector2.Dot(from.Size / 2, Vector2.Abs(direction)))
-        .OrderBy(other => Vector2.Dot(other.Offset, direction) + (SidewaysPenalty * MathF.Abs(Maths.Cross(other.Offset, direction))))
+        .OrderBy(other => Vector2.Dot(other.Offset, direction)
+            + (SidewaysPenalty * MathF.Abs(Maths.Cross(other.Offset, direction))))
         .Select(other => other.Widget)
         .FirstOrDefault();
 

@@ -7,7 +7,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IPictured
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>Slices the sprite: its outer thirds keep this width and height while its middle stretches. Zero does not.</summary>
+    /// <summary>Slices the sprite: its outer thirds keep this size while its middle stretches. Zero does not slice.</summary>
     public Vector2 Border { get; set; }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>

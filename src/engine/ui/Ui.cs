@@ -38,7 +38,8 @@ public sealed class Ui
         ElementAt(point)?.Owner.FindAbove<Widget>() is { IsUsable: true } widget ? widget : null;
 
     internal bool CanClick(Widget widget) =>
-        widget.IsRunning && widget.Rect.ScreenArea.Centre is var middle && Display.Screen.Contains(middle) && WidgetAt(middle) == widget;
+        widget.IsRunning && widget.Rect.ScreenArea.Centre is var middle
+            && Display.Screen.Contains(middle) && WidgetAt(middle) == widget;
 
     internal void RaiseEvents()
     {

@@ -5,7 +5,8 @@ public static class UiBuilding
 {
     /// <summary>Adds a child of a fixed size whose middle lies at an offset from a point of the parent.</summary>
     /// <param name="anchor">That point, in fractions; the parent's middle by default.</param>
-    public static SceneObject AddBox(this SceneObject parent, string name, Vector2 size, Vector2 offset = default, Vector2? anchor = null)
+    public static SceneObject AddBox(
+        this SceneObject parent, string name, Vector2 size, Vector2 offset = default, Vector2? anchor = null)
     {
         var point = anchor ?? new Vector2(0.5f);
         var child = parent.AddChild(name, offset.X, offset.Y);

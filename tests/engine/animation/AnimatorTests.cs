@@ -56,7 +56,8 @@ public sealed class AnimatorTests : Sandbox
     public void An_event_that_ends_a_rule_fires_exactly_once_however_its_clip_is_left(float hurtAfter, string expected)
     {
         var layer = animator.AddLayer();
-        var attack = layer.State("Attack", new Clip(0.5f).At(0.25f, Note("blow")).At(0.5f, Note("recover"), evenIfCutShort: true));
+        var attack = layer.State("Attack", new Clip(0.5f)
+            .At(0.25f, Note("blow")).At(0.5f, Note("recover"), evenIfCutShort: true));
         attack.To(layer.State("Idle", null), fade: 0, When.Finished);
         layer.FromAny(layer.State("Hurt", new Clip(1)), fade: 0.1f, When.Triggered("Dano"));
 
@@ -117,7 +118,8 @@ public sealed class AnimatorTests : Sandbox
     [Fact]
     public void Disabled_it_stands_still_and_reactivated_it_starts_over()
     {
-        animator.AddLayer().State("Rise", new Clip(1).Turn(arm, (0, 0), (1, 60, Ease.Linear)).At(1, () => animator.Owner.SetActive(false)));
+        animator.AddLayer().State("Rise", new Clip(1)
+            .Turn(arm, (0, 0), (1, 60, Ease.Linear)).At(1, () => animator.Owner.SetActive(false)));
         Frames(10);
         animator.Enabled = false;
         Frames(10);

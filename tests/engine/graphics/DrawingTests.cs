@@ -6,7 +6,8 @@ public sealed class DrawingTests : Sandbox
 
     public DrawingTests()
     {
-        Rules = Rules with { Effects = [new Effect(new Template("Puff", puff => puff.Add(new ParticleEmitter(Puff))), Seconds: 1)] };
+        var template = new Template("Puff", puff => puff.Add(new ParticleEmitter(Puff)));
+        Rules = Rules with { Effects = [new Effect(template, Seconds: 1)] };
         Open(scene => scene.Add("camera", z: -16).Add(new Camera()));
     }
 
@@ -100,7 +101,8 @@ public sealed class DrawingTests : Sandbox
         var glyphs = AddLabel(text, new Lettering(20) { Tags = true }, new Vector2(500)).Layout.Glyphs;
 
         Assert.Equal("abc<3?", string.Concat(glyphs.Select(glyph => glyph.Letter)));
-        Assert.Equal([Colour.Hex(0x09ff00), Colour.Hex(0x09ff00), new Colour(1, 0, 0), null], glyphs[..4].Select(glyph => glyph.Colour));
+        var green = Colour.Hex(0x09ff00);
+        Assert.Equal([green, green, new Colour(1, 0, 0), null], glyphs[..4].Select(glyph => glyph.Colour));
         Assert.Equal('b', Assert.Single(glyphs, glyph => glyph.Face == Typeface.Bold).Letter);
     }
 

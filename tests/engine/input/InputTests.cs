@@ -21,7 +21,8 @@ public sealed class InputTests : Sandbox
             Assert.All([Input[Key.I], Input.Button("Item"), Input.Pointer.Button], state => Assert.Equal(expected, Word(state)));
         }
 
-        static string Word(ButtonState state) => state.Pressed ? "pressed" : state.Released ? "released" : state.Held ? "held" : "up";
+        static string Word(ButtonState state) =>
+            state.Pressed ? "pressed" : state.Released ? "released" : state.Held ? "held" : "up";
     }
 
     [Fact]

@@ -162,7 +162,8 @@ public sealed class PhysicsTests : Sandbox
         (hero.GravityScale, hero.Velocity) = (0, new Vector2(10, 0));
         foreach (var (name, x, layer, isTrigger) in new[]
         {
-            ("own zone", 2, Hero, true), ("creature", 4, Creatures, false), ("bite", 6, Creatures, true), ("wall", 8, Ground, false),
+            ("own zone", 2, Hero, true), ("creature", 4, Creatures, false),
+            ("bite", 6, Creatures, true), ("wall", 8, Ground, false),
         })
         {
             var other = Stage.Scene.Add(name, x);
@@ -200,7 +201,8 @@ public sealed class PhysicsTests : Sandbox
         AddGround([.. Enumerable.Range(-2, 23).Select(x => new Vector2(x, 0)), new(60, 28)]).Surface = rough;
         var hero = AddBody(0, 1.62f, new BoxCollider { Size = new Vector2(1.1f, 3.2f), EdgeRadius = 0.35f, Surface = rough });
         hero.GravityScale = 5;
-        hero.Owner.Add(Probe.On("frame", () => hero.Velocity = hero.Owner.Position.X < 30 ? hero.Velocity with { X = 10 } : hero.Velocity));
+        hero.Owner.Add(Probe.On("frame", () =>
+            hero.Velocity = hero.Owner.Position.X < 30 ? hero.Velocity with { X = 10 } : hero.Velocity));
 
         Seconds(6);
         var stood = hero.Owner.Position.XY;

@@ -17,7 +17,8 @@ public sealed class PreferencesTests : Sandbox
 
         using var next = new Stage(Rules, Machine);
         var stored = next.Preferences;
-        Assert.Equal((false, -3, 0.28f, "Jo\"ão"), (stored.Has("gone"), stored.GetInt("whole"), stored.GetFloat("size"), stored.GetString("name")));
+        Assert.Equal((-3, 0.28f, "Jo\"ão"), (stored.GetInt("whole"), stored.GetFloat("size"), stored.GetString("name")));
+        Assert.False(stored.Has("gone"));
         Assert.Equal(7, stored.GetInt("name", fallback: 7));
     }
 

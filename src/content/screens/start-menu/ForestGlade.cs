@@ -118,7 +118,8 @@ public static class ForestGlade
             var stone = ledge.At(name, x, y).Drift(new Vector2(0, 0.14f), seconds: 3.4f, phase);
             AddGlow(stone.AddChild("glow"), light.Faded(0.75f), size: 1.8f).Pulse(0.55f, seconds: 3.4f, phase);
             stone.Add(new SpriteRenderer(new Sprite("menu/stones", name)) { Order = 1 });
-            stone.Add(new ParticleEmitter(Glints with { Rate = 0.6f + (phase / 4), Area = new Vector2(1.2f), Size = (0.35f, 0.6f) }) { Order = 2 });
+            var glints = Glints with { Rate = 0.6f + (phase / 4), Area = new Vector2(1.2f), Size = (0.35f, 0.6f) };
+            stone.Add(new ParticleEmitter(glints) { Order = 2 });
         }
     }
 

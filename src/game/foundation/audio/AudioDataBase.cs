@@ -32,5 +32,7 @@ public sealed class AudioDataBase : Component
     }
 
     private void Play(AudioGame entry) =>
-        AudioManager.PlayOnFirstIdle([.. soucerList.Where((_, i) => i >= 1 && tipoSoucerList[i] == entry.audioType)], entry.audio);
+        AudioManager.PlayOnFirstIdle(
+            [.. soucerList.Where((_, i) => i >= 1 && tipoSoucerList[i] == entry.audioType)],
+            entry.audio);
 }

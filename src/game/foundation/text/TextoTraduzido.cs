@@ -12,7 +12,8 @@ public sealed class TextoTraduzido
     {
     }
 
-    public TextoTraduzido(string key, int id, string t_EN, string t_PT) => (this.key, this.id, textEN, textPT) = (key, id, t_EN, t_PT);
+    public TextoTraduzido(string key, int id, string t_EN, string t_PT) =>
+        (this.key, this.id, textEN, textPT) = (key, id, t_EN, t_PT);
 
     public TextoTraduzido getCopy() => (TextoTraduzido)MemberwiseClone();
 }
