@@ -41,7 +41,7 @@ public sealed class RepeatabilityTests : Sandbox
         return
         [
             TT_Manager.lingua,
-            .. Stage.Scene.ActiveObjects.Select(member => (member.Name, member.Matrix)),
+            .. Stage.Scene.ActiveObjects().Select(member => (member.Name, member.Matrix)),
             .. Stage.Display.Draw().Vertices.ToArray(),
             .. Stage.Audio.Playbacks.Select(playback => playback.Sound),
         ];

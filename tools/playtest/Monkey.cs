@@ -55,7 +55,7 @@ public sealed class Monkey(Stage stage, int seed)
         {
             monkey.PlayFrame();
             stage.Display.Draw();
-            if (stage.Scene.ActiveObjects.FirstOrDefault(IsLost) is { } lost)
+            if (stage.Scene.ActiveObjects().Find(IsLost) is { } lost)
                 Log.Error($"{lost} is at {lost.Position} in frame {played}");
         }
 

@@ -55,24 +55,40 @@ public sealed class Animator : Component
     /// <summary>Clears a trigger once every layer has had its look at it.</summary>
     internal void Use(string trigger) => usedTriggers.Add(trigger);
 
-    internal override void OnAnimate()
+    internal override void OnAnimate() => Animate(playsOn: true);
+
+    internal override void OnDeactivated()
+    {
+        layers.ForEach(layer => layer.Leave());
+        foreach (var name in parameters.Keys)
+            parameters[name] = initial.GetValueOrDefault(name);
+    }
+
+    protected internal override void OnEnable() => Run(TakeFirstPose());
+
+    /// <summary>An object that appears too late in a frame to be animated must still not be drawn in its rest pose.</summary>
+    private IEnumerable<Wait> TakeFirstPose()
+    {
+        yield return Wait.EndOfFrame;
+        if (IsRunning && layers.Exists(layer => layer.Current is null))
+            Animate(playsOn: false);
+    }
+
+    private void Animate(bool playsOn)
     {
         poser ??= new Poser(layers);
+
+        // Any event may switch the object off.
         for (var i = 0; i < layers.Count && IsRunning; i++)
-            layers[i].Advance((UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
+        {
+            layers[i].ChooseState();
+            if (playsOn)
+                layers[i].Play((UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
+        }
+
         foreach (var trigger in usedTriggers)
             parameters[trigger] = 0;
         usedTriggers.Clear();
         poser.Apply();
-    }
-
-    protected internal override void OnDisable()
-    {
-        if (Owner.IsActive || !Owner.Exists())
-            return;
-
-        layers.ForEach(layer => layer.Reset());
-        foreach (var name in parameters.Keys)
-            parameters[name] = initial.GetValueOrDefault(name);
     }
 }

@@ -10,8 +10,11 @@ public sealed class AnimatorLayer
     /// <summary>Clip seconds since the state was entered, not wrapped by a loop.</summary>
     private double played;
 
-    /// <summary>How far the events have been fired; null before the state's first advance.</summary>
-    private double? heard;
+    /// <summary>The next event to fire, counting on through the laps of a loop.</summary>
+    private long nextEvent;
+
+    /// <summary>Where the last transition led: the current state, or the machine through which it was reached.</summary>
+    private AnimatorState? entered;
 
     private float fadeSeconds;
     private float faded;
@@ -50,36 +53,41 @@ public sealed class AnimatorLayer
     public void FromAny(AnimatorState next, float fade, params When[] conditions) =>
         fromAny.Add(new Transition(next, fade, conditions));
 
-    internal void Advance(float seconds)
+    internal void ChooseState()
     {
         if (Current is null)
             Enter(states[0], fade: 0);
-        if ((Take(fromAny) ?? Take(Current!.Transitions)) is { } transition)
-            Enter(transition.Next, transition.Fade);
 
+        // While a way in from any state holds, it outranks the later ones, even when it has nothing more to do.
+        var transition = FirstThatHolds(fromAny);
+        if (transition is null || (transition.Next == entered && !transition.HasTrigger))
+            transition = FirstThatHolds(Current!.Transitions);
+        if (transition is not null)
+            Take(transition, transition.Fade);
+    }
+
+    internal void Play(float seconds)
+    {
         faded += seconds;
         if (Current is not { Clip: { } clip } state)
             return;
 
-        played += seconds * (state.SpeedParameter is null ? 1 : animator.Number(state.SpeedParameter));
-        if (!clip.Loop)
-            played = Math.Clamp(played, heard ?? 0, clip.Seconds);
-        FireEvents(clip);
+        var advance = seconds * (state.SpeedParameter is null ? 1 : animator.Number(state.SpeedParameter));
+        played = clip.Loop ? played + advance : Math.Min(played + Math.Max(advance, 0), clip.Seconds);
+        if (clip.Events.Count > 0)
+            FireEvents(state, clip);
     }
 
-    /// <summary>Leaves the state, so that the next frame begins from the first.</summary>
-    internal void Reset()
+    /// <summary>Leaves the state, firing the events that must not be missed. The next frame begins from the first.</summary>
+    internal void Leave()
     {
         var left = Current;
         Current = null;
         if (left?.Clip is not { Loop: false } clip)
             return;
 
-        foreach (var missed in clip.Events)
-        {
-            if (missed.EvenIfCutShort && (heard is null || missed.Time > heard + Clock.Tolerance))
-                Guard.Run(missed.Action);
-        }
+        foreach (var missed in clip.Events.Skip((int)nextEvent).Where(missed => missed.EvenIfCutShort))
+            Guard.Run(missed.Action);
     }
 
     private AnimatorState Add(AnimatorState state)
@@ -88,32 +96,36 @@ public sealed class AnimatorLayer
         return state;
     }
 
-    private void Enter(AnimatorState state, float fade)
+    private void Take(Transition transition, float fade)
     {
-        Reset();
-        (Current, played, heard, fadeSeconds, faded) = (state, 0, null, fade, 0);
-        Entries++;
-        if (state.Hook is null)
-            return;
+        foreach (var condition in transition.Conditions.Where(condition => condition.IsTrigger))
+            animator.Use(condition.Parameter!);
 
-        state.Hook.OnStateMachineEnter(animator);
-        if (Take(state.Transitions) is { } onward)
-            Enter(onward.Next, fade);
+        Leave();
+        if (animator.Owner.IsActive)
+            Enter(transition.Next, fade);
     }
 
-    /// <summary>The first transition whose conditions hold, which uses up its triggers; or null.</summary>
-    private Transition? Take(List<Transition> transitions)
+    private void Enter(AnimatorState state, float fade)
+    {
+        (Current, played, nextEvent, fadeSeconds, faded) = (state, 0, 0, fade, 0);
+        Entries++;
+        if (state.Hook is not null)
+        {
+            state.Hook.OnStateMachineEnter(animator);
+            if (FirstThatHolds(state.Transitions) is { } onward)
+                Take(onward, fade);
+        }
+
+        entered = state;
+    }
+
+    private Transition? FirstThatHolds(List<Transition> transitions)
     {
         foreach (var transition in transitions)
         {
-            var wouldRestartForEver = transitions == fromAny && transition.Next == Current
-                && !Array.Exists(transition.Conditions, static condition => condition.IsTrigger);
-            if (wouldRestartForEver || !AllHold(transition.Conditions))
-                continue;
-
-            foreach (var condition in transition.Conditions.Where(condition => condition.IsTrigger))
-                animator.Use(condition.Parameter!);
-            return transition;
+            if (AllHold(transition.Conditions))
+                return transition;
         }
 
         return null;
@@ -131,31 +143,20 @@ public sealed class AnimatorLayer
         return true;
     }
 
-    /// <summary>Fires, in order, every event passed since the last advance, on every lap of a loop.</summary>
-    private void FireEvents(Clip clip)
+    /// <summary>Fires, in order, every event passed since the last frame, forwards or backwards, while the state lasts.</summary>
+    private void FireEvents(AnimatorState state, Clip clip)
     {
-        var from = heard is { } last ? last + Clock.Tolerance : -Clock.Tolerance;
-        var to = played + Clock.Tolerance;
-        var (low, high) = (Math.Min(from, to), Math.Max(from, to));
-        var (firstLap, lastLap) = clip.Loop ? (Math.Floor(low / clip.Seconds), Math.Floor(high / clip.Seconds)) : (0, 0);
-        var entry = Entries;
-        for (var lap = firstLap; lap <= lastLap; lap++)
+        var reached = played + Clock.Tolerance;
+        while (Current == state && (clip.Loop || nextEvent < clip.Events.Count) && EventAt(nextEvent).Moment <= reached)
+            Guard.Run(EventAt(nextEvent++).Action);
+        while (Current == state && EventAt(nextEvent - 1).Moment > reached)
+            Guard.Run(EventAt(--nextEvent).Action);
+
+        (double Moment, Action Action) EventAt(long index)
         {
-            foreach (var passed in clip.Events)
-            {
-                var moment = (lap * clip.Seconds) + passed.Time;
-                if (moment <= low || moment > high || (heard is null && lap < 0))
-                    continue;
-
-                heard = moment;
-                Guard.Run(passed.Action);
-
-                // The event may have deactivated the object.
-                if (Current is null || Entries != entry)
-                    return;
-            }
+            var lap = (long)Math.Floor((double)index / clip.Events.Count);
+            var due = clip.Events[(int)(index - (lap * clip.Events.Count))];
+            return ((lap * (double)clip.Seconds) + due.Time, due.Action);
         }
-
-        heard = played;
     }
 }

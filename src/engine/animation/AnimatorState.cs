@@ -26,4 +26,7 @@ public sealed class AnimatorState
     }
 }
 
-internal sealed record Transition(AnimatorState Next, float Fade, When[] Conditions);
+internal sealed record Transition(AnimatorState Next, float Fade, When[] Conditions)
+{
+    public bool HasTrigger { get; } = Array.Exists(Conditions, condition => condition.IsTrigger);
+}

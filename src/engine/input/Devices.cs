@@ -50,8 +50,10 @@ public sealed class Devices
     {
         foreach (var latch in Keys.Concat(PadButtons))
             latch.Set(false);
+
+        // Released nowhere, a pointer clicks nothing.
         foreach (var pointer in Pointers)
-            pointer.Report(null, false);
+            pointer.Report(OffScreen, false);
         Array.Clear(PadAxes);
     }
 

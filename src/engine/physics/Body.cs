@@ -35,17 +35,29 @@ public sealed class Body : Component
         set => Retune(ref field, value);
     }
 
-    /// <summary>Is swept against other moving solids too, so that it never passes a thin one.</summary>
+    /// <summary>
+    /// Never passes anything thin: it is swept against moving solids too, and against triggers even when the game moves
+    /// it by its position.
+    /// </summary>
     public bool IsBullet { get; init; }
 
     public float Drag { get; init; }
 
     public float AngularDrag { get; init; } = 0.05f;
 
-    public Vector2 Velocity { get; set; }
+    /// <summary>Deactivating the object stops the body, so that a pooled copy begins each use at rest.</summary>
+    public Vector2 Velocity
+    {
+        get;
+        set => field = Maths.Finite(value);
+    }
 
     /// <summary>Degrees a second, counter-clockwise.</summary>
-    public float AngularVelocity { get; set; }
+    public float AngularVelocity
+    {
+        get;
+        set => field = Maths.Finite(value);
+    }
 
     public bool IsAsleep => Carrier is { IsAwake: false };
 
@@ -55,12 +67,12 @@ public sealed class Body : Component
     internal Vector2 VelocityBefore { get; private set; }
 
     /// <summary>Applies a force over the next step, which adds force × step / mass to the velocity.</summary>
-    public void AddForce(Vector2 amount) => force += amount;
+    public void AddForce(Vector2 amount) => force += Maths.Finite(amount);
 
     /// <summary>Adds impulse / mass to the velocity at once.</summary>
     public void AddImpulse(Vector2 impulse) => Velocity += IsKinematic ? Vector2.Zero : impulse / Mass;
 
-    public void AddTorque(float amount) => torque += amount;
+    public void AddTorque(float amount) => torque += Maths.Finite(amount);
 
     internal void BeforeStep()
     {
@@ -68,6 +80,8 @@ public sealed class Body : Component
         Carrier!.BeforeStep(force, torque);
         (force, torque) = (Vector2.Zero, 0);
     }
+
+    internal override void OnDeactivated() => (Velocity, AngularVelocity) = (Vector2.Zero, 0);
 
     protected internal override void OnEnable()
     {

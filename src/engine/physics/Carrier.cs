@@ -9,10 +9,6 @@ namespace Zelvor.Engine;
 /// <remarks>The solver knows only place and angle, so scale and mirroring are built into the shapes.</remarks>
 internal sealed class Carrier : IDisposable
 {
-    /// <summary>The solver cannot work with anything smaller, such as a shape scaled away to nothing.</summary>
-    private const float SmallestArea = 1e-4f;
-    private const float ShortestEdge = 0.005f;
-
     private readonly World world;
     private readonly SceneObject owner;
     private readonly SolverBody solver;
@@ -20,6 +16,8 @@ internal sealed class Carrier : IDisposable
     private Vector2 knownVelocity;
     private float knownSpin;
     private float angleBefore;
+    private Vector2 travelStart;
+    private bool hasStepped;
 
     public Carrier(Physics physics, SceneObject owner, Body? body)
     {
@@ -36,7 +34,7 @@ internal sealed class Carrier : IDisposable
 
     public bool IsAwake => solver.Awake;
 
-    /// <summary>How far the last step moved it. Being put somewhere is no movement.</summary>
+    /// <summary>How far it came in the last step. Being put somewhere counts only for a bullet already in flight.</summary>
     public Vector2 Travel { get; private set; }
 
     public Matrix3x2 Matrix
@@ -65,10 +63,11 @@ internal sealed class Carrier : IDisposable
         if (!Colliders.Contains(collider))
             Colliders.Add(collider);
 
-        hulls = Array.FindAll(hulls, IsLargeEnough);
+        hulls = Array.FindAll(hulls, hull => hull.IsLargeEnough);
         for (var i = 0; i < hulls.Length; i++)
         {
-            var fixture = new Fixture(ShapeOf(hulls, i, collider.IsLoop))
+            var shape = collider.IsTrigger ? BoxOf(ColliderPart.ReachOf(hulls[i])) : ShapeOf(hulls, i, collider.IsLoop);
+            var fixture = new Fixture(shape)
             {
                 Friction = collider.Surface.Friction,
                 Restitution = collider.Surface.Bounce,
@@ -106,6 +105,7 @@ internal sealed class Carrier : IDisposable
 
         solver.BodyType = Body.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
         solver.FixedRotation = Body.FixedRotation;
+        solver.SleepingAllowed = !Body.IsKinematic;
         solver.IsBullet = Body.IsBullet;
         solver.LinearDamping = Body.Drag;
         solver.AngularDamping = Body.AngularDrag;
@@ -133,7 +133,8 @@ internal sealed class Carrier : IDisposable
             solver.Awake = true;
 
         angleBefore = solver.Rotation;
-        Travel = solver.Position.ToEngine();
+        if (!body.IsBullet || !hasStepped)
+            travelStart = solver.Position.ToEngine();
         if (!solver.Awake)
             return;
 
@@ -149,7 +150,8 @@ internal sealed class Carrier : IDisposable
     {
         Body!.Velocity = knownVelocity = solver.LinearVelocity.ToEngine();
         Body.AngularVelocity = knownSpin = float.RadiansToDegrees(solver.AngularVelocity);
-        Travel = solver.Position.ToEngine() - Travel;
+        Travel = solver.Position.ToEngine() - travelStart;
+        (travelStart, hasStepped) = (solver.Position.ToEngine(), true);
 
         if (Travel != Vector2.Zero || PlaceOfObject() != known)
             owner.Position = new Vector3(solver.Position.ToEngine(), owner.Position.Z);
@@ -165,8 +167,7 @@ internal sealed class Carrier : IDisposable
         world.Remove(solver);
     }
 
-    private static bool IsLargeEnough(Hull hull) =>
-        hull.Count == 2 ? Vector2.Distance(hull[0], hull[1]) > ShortestEdge : hull.Area > SmallestArea;
+    private static Shape BoxOf(Rect box) => ShapeOf([Hull.Box(box.Centre, box.Size)], 0, isLoop: false);
 
     private static Shape ShapeOf(Hull[] hulls, int index, bool isLoop)
     {

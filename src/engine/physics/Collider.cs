@@ -4,6 +4,7 @@ namespace Zelvor.Engine;
 public abstract class Collider : Component
 {
     private Matrix3x2? builtWith;
+    private Hull[] outline = [];
     private bool queued;
 
     /// <summary>A trigger stops nothing, and reports the bodies' colliders that overlap it.</summary>
@@ -46,7 +47,7 @@ public abstract class Collider : Component
             .SelectMany(bounds => new[] { bounds.Min, bounds.Max }),
     ]);
 
-    /// <summary>Orders colliders, so that ties are settled the same way in every run.</summary>
+    /// <summary>Settles ties the same way in every run. It is new at each enabling, so a reused copy enters anew.</summary>
     internal int Serial { get; private set; }
 
     internal Carrier? Carrier { get; private set; }
@@ -58,8 +59,6 @@ public abstract class Collider : Component
 
     /// <summary>Its convex parts, in its object's coordinates and before its offset.</summary>
     internal abstract IEnumerable<Hull> Outline();
-
-    internal override void OnAttached() => Serial = Physics.NextSerial();
 
     internal override void OnRearranged()
     {
@@ -80,14 +79,22 @@ public abstract class Collider : Component
         if (toCarrier == builtWith)
             return;
 
+        var onlyMoved = builtWith is not null;
+        if (!onlyMoved)
+            outline = [.. Outline()];
         if (carrier != Carrier)
             Carrier?.Remove(this);
         (Carrier, builtWith) = (carrier, toCarrier);
-        carrier.Fit(this, [.. Outline().Select(hull => hull.Transformed(toCarrier))]);
+
+        // An animated hit zone moves in every frame, and can mostly do so without troubling the solver.
+        var canSlide = onlyMoved && IsTrigger && outline.Length == 1 && Parts.Count == 1;
+        if (!canSlide || !Parts[0].TrySlide(outline[0].Transformed(toCarrier)))
+            Refit(toCarrier);
     }
 
     protected internal override void OnEnable()
     {
+        Serial = Physics.NextSerial();
         Owner.Moved += Queue;
         OnRearranged();
     }
@@ -107,6 +114,8 @@ public abstract class Collider : Component
         property = value;
         OnRearranged();
     }
+
+    private void Refit(Matrix3x2 toCarrier) => Carrier!.Fit(this, Array.ConvertAll(outline, hull => hull.Transformed(toCarrier)));
 
     private Carrier OwnCarrier() => Carrier is { Body: null } ? Carrier : new Carrier(Physics, Owner, body: null);
 

@@ -10,6 +10,9 @@ internal readonly struct Hull
     /// <summary>Keeps a ray from slipping between two edges that share a corner.</summary>
     private const float Slack = 1e-5f;
 
+    private const float SmallestArea = 1e-4f;
+    private const float ShortestEdge = 0.005f;
+
     private readonly Corners corners;
 
     public Hull(ReadOnlySpan<Vector2> points, float radius = 0)
@@ -34,6 +37,9 @@ internal readonly struct Hull
             return (MathF.Abs(twice) / 2) + (MathF.PI * Radius * Radius);
         }
     }
+
+    /// <summary>The solver cannot work with anything smaller, such as a shape scaled away to nothing.</summary>
+    public bool IsLargeEnough => Count == 2 ? Vector2.Distance(this[0], this[1]) > ShortestEdge : Area > SmallestArea;
 
     private int Edges => Count == 2 ? 1 : Count;
 

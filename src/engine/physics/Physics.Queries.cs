@@ -3,17 +3,20 @@ namespace Zelvor.Engine;
 // Casts and overlaps. They see triggers, and the scene as it is now rather than as the last step left it.
 public sealed partial class Physics
 {
+    /// <summary>What an unlimited distance comes to; no level is nearly so long.</summary>
+    private const float LongestCast = 5000;
+
     public Hit? LineCast(Vector2 from, Vector2 to, LayerMask mask) => Cast(new Hull([from]), to - from, mask);
 
     public Hit? RayCast(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
         CircleCast(origin, 0, direction, distance, mask);
 
     public Hit? CircleCast(Vector2 centre, float radius, Vector2 direction, float distance, LayerMask mask) =>
-        Cast(new Hull([centre], radius), Maths.Unit(direction) * distance, mask);
+        Cast(new Hull([centre], radius), Along(direction, distance), mask);
 
     public Hit? BoxCast(Vector2 centre, Vector2 size, float angle, Vector2 direction, float distance, LayerMask mask) => Cast(
         Hull.Box(Vector2.Zero, size).Transformed(new Rotation(angle).Matrix with { Translation = centre }),
-        Maths.Unit(direction) * distance,
+        Along(direction, distance),
         mask);
 
     public Collider? OverlapPoint(Vector2 point, LayerMask mask) => OverlapCircle(point, 0, mask);
@@ -23,6 +26,8 @@ public sealed partial class Physics
 
     public Collider? OverlapBox(Vector2 centre, Vector2 size, LayerMask mask) =>
         Cast(Hull.Box(centre, size), Vector2.Zero, mask)?.Collider;
+
+    private static Vector2 Along(Vector2 direction, float distance) => Maths.Unit(direction) * MathF.Min(distance, LongestCast);
 
     /// <summary>The nearest hit; of equally near ones, that on the oldest collider.</summary>
     private Hit? Cast(in Hull shape, Vector2 move, LayerMask mask)

@@ -31,6 +31,14 @@ public static class Maths
     /// <summary>The vector at length 1, or zero when it has no direction.</summary>
     public static Vector2 Unit(Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : Vector2.Zero;
 
+    /// <summary>Refuses a value that is not finite where it arises; let in, it would spoil the whole physics world.</summary>
+    internal static float Finite(float value) =>
+        float.IsFinite(value) ? value : throw new ArgumentException($"{value} is not finite.", nameof(value));
+
+    internal static Vector2 Finite(Vector2 value) => new(Finite(value.X), Finite(value.Y));
+
+    internal static Vector3 Finite(Vector3 value) => new(Finite(value.XY), Finite(value.Z));
+
     extension(Vector3 point)
     {
         /// <summary>The point without its depth.</summary>

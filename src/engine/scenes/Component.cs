@@ -97,6 +97,8 @@ public abstract class Component
         if (!Owner.IsActive)
         {
             StopRoutines();
+            if (created && !Owner.IsGone)
+                Call(static component => component.OnDeactivated());
         }
         else if (!created && !IsGone)
         {
@@ -141,6 +143,11 @@ public abstract class Component
 
     /// <summary>For the engine's own components: the object's layer, or what lies above it, has changed.</summary>
     internal virtual void OnRearranged()
+    {
+    }
+
+    /// <summary>For the engine's own components: the object has been switched off, and may come back.</summary>
+    internal virtual void OnDeactivated()
     {
     }
 

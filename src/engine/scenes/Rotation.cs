@@ -9,7 +9,7 @@ public readonly record struct Rotation(float Angle, float Yaw = 0)
     /// <summary>Whether the yaw shows the object from behind.</summary>
     public bool IsTurned => Maths.WrapAngle(Yaw) is > 90 and < 270;
 
-    internal Rotation Wrapped => new(Maths.WrapAngle(Angle), Maths.WrapAngle(Yaw));
+    internal Rotation Wrapped => new(Maths.WrapAngle(Maths.Finite(Angle)), Maths.WrapAngle(Maths.Finite(Yaw)));
 
     internal Matrix3x2 Matrix
     {

@@ -4,6 +4,7 @@ namespace Zelvor.Engine;
 internal sealed class RoutineScheduler
 {
     private readonly List<Routine> routines = [];
+    private int begunBeforeStep;
 
     public void Begin(Routine routine)
     {
@@ -11,20 +12,23 @@ internal sealed class RoutineScheduler
         routine.Resume();
     }
 
-    public void ResumeAfterStep() => Resume(static kind => kind == WaitKind.Step);
+    /// <summary>A routine that one of the step's own contacts begins must wait for the step after it.</summary>
+    public void BeforeStep() => begunBeforeStep = routines.Count;
 
-    public void ResumeTimed() => Resume(static kind => kind is WaitKind.Seconds or WaitKind.RealSeconds);
+    public void ResumeAfterStep() => Resume(begunBeforeStep, static kind => kind == WaitKind.Step);
+
+    public void ResumeTimed() => Resume(routines.Count, static kind => kind is WaitKind.Seconds or WaitKind.RealSeconds);
 
     public void ResumeAtEndOfFrame()
     {
-        Resume(static kind => kind == WaitKind.EndOfFrame);
+        Resume(routines.Count, static kind => kind == WaitKind.EndOfFrame);
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    private void Resume(Func<WaitKind, bool> isNow)
+    /// <param name="count">How many to look at; a routine begun meanwhile has had its turn.</param>
+    private void Resume(int count, Func<WaitKind, bool> isNow)
     {
-        // A routine begun in this pass has had its turn.
-        for (int i = 0, count = routines.Count; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (routines[i] is { IsRunning: true, IsDue: true } routine && isNow(routine.Awaits))
                 routine.Resume();

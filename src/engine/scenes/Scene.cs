@@ -11,9 +11,6 @@ public sealed class Scene
     /// <summary>The name of the scene that is open; empty before the first.</summary>
     public string Name { get; private set; } = "";
 
-    /// <summary>Every active object, each before its children.</summary>
-    public IEnumerable<SceneObject> ActiveObjects => Roots.Where(root => root.IsActive).SelectMany(root => root.ActiveTree());
-
     internal List<SceneObject> Roots { get; } = [];
 
     public SceneObject Add(string name, float x = 0, float y = 0, float z = 0) =>
@@ -30,21 +27,30 @@ public sealed class Scene
     /// <summary>Makes a copy of a template where the template itself puts it, measured from the parent.</summary>
     public SceneObject Spawn(Template template, SceneObject? parent = null) => Spawn(template, parent, place: null);
 
+    /// <summary>Every active object, each before its children.</summary>
+    public List<SceneObject> ActiveObjects()
+    {
+        List<SceneObject> found = [];
+        foreach (var root in Roots.Where(root => root.IsActive))
+            root.Collect(found);
+        return found;
+    }
+
     /// <summary>The first active object of that name, or at a path such as "canvas/panel", or null.</summary>
     public SceneObject? Find(string path)
     {
         var names = path.Split('/', 2);
-        return ActiveObjects
+        return ActiveObjects()
             .Where(candidate => candidate.Name == names[0])
             .Select(candidate => names.Length == 1 ? candidate : candidate.FindChild(names[1]))
             .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>The active objects that bear the tag.</summary>
-    public IEnumerable<SceneObject> Tagged(string tag) => ActiveObjects.Where(candidate => candidate.Tag == tag);
+    public List<SceneObject> Tagged(string tag) => ActiveObjects().FindAll(candidate => candidate.Tag == tag);
 
     /// <summary>The components of that kind on active objects.</summary>
-    public List<T> FindAll<T>() => [.. ActiveObjects.SelectMany(candidate => candidate.Components.OfType<T>())];
+    public List<T> FindAll<T>() => [.. ActiveObjects().SelectMany(candidate => candidate.Components).OfType<T>()];
 
     /// <summary>Starts to load a scene, in place of any load under way. It replaces this one at the start of a frame.</summary>
     public SceneLoad Load(string name)
@@ -74,9 +80,10 @@ public sealed class Scene
         stage.Lifecycle.SceneLoaded.CallAll();
     }
 
-    internal void Unload(Func<SceneObject, bool> goes)
+    internal void Unload(Predicate<SceneObject> goes)
     {
-        foreach (var root in Roots.Where(goes).ToArray())
+        // What a dying object makes on its way out goes too.
+        while (Roots.Find(goes) is { } root)
             root.DestroyNow();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class SceneObject
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => Change(ref localPosition, value);
+        set => Change(ref localPosition, Maths.Finite(value));
     }
 
     public Rotation LocalRotation
@@ -34,7 +34,7 @@ public sealed partial class SceneObject
     public Vector3 LocalScale
     {
         get => localScale;
-        set => Change(ref localScale, value);
+        set => Change(ref localScale, Maths.Finite(value));
     }
 
     public Vector3 Position

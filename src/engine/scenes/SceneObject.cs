@@ -86,7 +86,12 @@ public sealed partial class SceneObject
         where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every component of that kind on this object and below it, passing over inactive children.</summary>
-    public IEnumerable<T> FindBelow<T>() => ActiveTree().SelectMany(member => member.components.OfType<T>());
+    public List<T> FindBelow<T>()
+    {
+        List<SceneObject> branch = [];
+        Collect(branch);
+        return [.. branch.SelectMany(member => member.components).OfType<T>()];
+    }
 
     /// <summary>The active child at a path of names such as "arm/hand", or null.</summary>
     public SceneObject? FindChild(string path)
@@ -138,8 +143,16 @@ public sealed partial class SceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal IEnumerable<SceneObject> ActiveTree() =>
-        children.Where(child => child.IsActiveSelf).SelectMany(child => child.ActiveTree()).Prepend(this);
+    /// <summary>Adds this object and those below it, each before its children.</summary>
+    internal void Collect(List<SceneObject> found, bool includeInactive = false)
+    {
+        found.Add(this);
+        foreach (var child in children)
+        {
+            if (child.IsActiveSelf || includeInactive)
+                child.Collect(found, includeInactive);
+        }
+    }
 
     internal void Detach(Component component) => components.Remove(component);
 
@@ -157,11 +170,12 @@ public sealed partial class SceneObject
         if (IsGone)
             return;
 
-        IsGone = true;
+        // The whole branch is gone before any callback runs, so that none can lift a piece out of it.
+        List<SceneObject> branch = [];
+        Collect(branch, includeInactive: true);
+        branch.ForEach(member => member.IsGone = true);
         SetActive(false);
-        foreach (var child in children.ToArray())
-            child.DestroyNow();
-        foreach (var component in components.ToArray())
+        foreach (var component in branch.SelectMany(member => member.components).ToArray())
             component.End();
         Siblings.Remove(this);
     }

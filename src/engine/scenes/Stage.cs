@@ -82,6 +82,7 @@ public sealed class Stage : IDisposable
 
             // What was made since the last step must have started before it can hear of a contact.
             Lifecycle.StartNewcomers();
+            Routines.BeforeStep();
             Physics.Step();
             Routines.ResumeAfterStep();
         }

@@ -38,6 +38,7 @@ public sealed class AnimatorTests : Sandbox
     [InlineData(1, 2.25f, "left, right, left, right, left")]
     [InlineData(2, 1f / 60, "left, right, left, right, left, right, left, right, left, right")]
     [InlineData(0, 1f / 60, "left")]
+    [InlineData(-1, 1f / 60, "right, left, right, left")]
     public void A_loop_fires_each_event_once_a_lap_at_any_speed_and_frame_time(float speed, float frameSeconds, string expected)
     {
         animator.AddLayer().State("Walk", new Clip(1, loop: true).At(0.5f, Note("right")).At(0, Note("left")), speed: "pace");
@@ -131,6 +132,54 @@ public sealed class AnimatorTests : Sandbox
         animator.Owner.SetActive(true);
         Frames(5);
         Assert.Equal(5, arm.LocalAngle, 0.01f);
+    }
+
+    [Fact]
+    public void Of_two_ways_in_that_both_hold_the_first_keeps_its_state_even_through_a_machine()
+    {
+        var layer = animator.AddLayer();
+        layer.State("Idle", null);
+        var dying = layer.State("Dying", new Clip(0.5f).At(0, Note("fall")).At(0.5f, Note("lie")));
+        layer.FromAny(layer.Machine("Dead", new RandomIdleState()).To(dying, fade: 0), fade: 0, When.On("Morreu"));
+        layer.FromAny(layer.State("Air", new Clip(1).At(0, Note("air"))), fade: 0, When.Off("Chao"));
+        animator.Declare("IdleIndex");
+        animator.Set("Morreu", true);
+
+        Seconds(1);
+
+        AssertSeen("fall, lie");
+    }
+
+    [Theory]
+    [InlineData("deactivate", "recover")]
+    [InlineData("disable, then deactivate", "recover")]
+    [InlineData("destroy", "")]
+    public void Switching_a_figure_off_cuts_its_clip_short_but_destroying_it_calls_nothing(string end, string expected)
+    {
+        var hero = Stage.Scene.Add("hero");
+        animator.Owner.SetParent(hero);
+        animator.AddLayer().State("Attack", new Clip(1).At(1, Note("recover"), evenIfCutShort: true));
+        Frames(5);
+
+        animator.Enabled = !end.StartsWith("disable", StringComparison.Ordinal);
+        if (end == "destroy")
+            hero.Destroy();
+        else
+            hero.SetActive(false);
+        Frames(5);
+
+        AssertSeen(expected);
+    }
+
+    [Fact]
+    public void An_object_made_in_the_middle_of_a_frame_is_first_drawn_in_its_clips_first_pose()
+    {
+        var puff = new Template("puff", copy => copy.Playing(new Clip(1).Scale(copy, (0, Vector2.Zero), (1, Vector2.One))));
+        arm.Add(Probe.On("frame", () => Stage.Scene.Spawn(puff)));
+
+        Frames(1);
+
+        Assert.Equal(0, Find("puff").Scale.X);
     }
 
     private Action Note(string text) => () => Seen.Add(text);

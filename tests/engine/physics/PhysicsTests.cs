@@ -221,7 +221,7 @@ public sealed class PhysicsTests : Sandbox
         var uphill = Vector2.Normalize(new Vector2(-1, 1));
 
         Check(Physics.RayCast(new(4, 9), down, 20, Ground), slope, new(4, 4), uphill, 5);
-        Check(Physics.RayCast(new(-5, 9), down, 20, LayerMask.All), ball, new(-5, 6), Vector2.UnitY, 3);
+        Check(Physics.RayCast(new(-5, 9), down, float.PositiveInfinity, LayerMask.All), ball, new(-5, 6), Vector2.UnitY, 3);
         Check(Physics.LineCast(new(-5, 9), new(-5, -1), Ground), slope, new(-5, 0), Vector2.UnitY, 9);
         Check(Physics.RayCast(new(-5, 5.5f), down, 0.1f, LayerMask.All), ball, new(-5, 5.5f), Vector2.UnitY, 0);
         Check(Physics.CircleCast(new(-9, 5), 0.5f, Vector2.UnitX, 9, LayerMask.All), ball, new(-6, 5), -Vector2.UnitX, 2.5f);
@@ -241,6 +241,69 @@ public sealed class PhysicsTests : Sandbox
             AssertNear(normal, hit.Value.Normal);
             Assert.Equal(distance, hit.Value.Distance, 0.001f);
         }
+    }
+
+    [Fact]
+    public void A_reused_copy_begins_at_rest_and_enters_anew_even_within_one_step()
+    {
+        Stage.Scene.Add("hero").Add(new BoxCollider { Size = new Vector2(9) });
+        var spell = AddBody(0, 0, new CircleCollider { IsTrigger = true });
+        spell.Owner.Add(Probe.Noting(Seen, "", "enter"));
+        Frames(10);
+
+        spell.Owner.SetActive(false);
+        spell.Owner.SetActive(true);
+
+        Assert.Equal(Vector2.Zero, spell.Velocity);
+        Frames(10);
+        AssertSeen("enter, enter");
+    }
+
+    [Fact]
+    public void A_bullet_moved_by_its_position_is_swept_but_not_on_its_way_to_the_launch()
+    {
+        foreach (var x in new[] { 5, 25 })
+            AddGround(new(x, -9), new(x, 9)).Owner.Add(Probe.Noting(Seen, $"{x}", "enter"));
+        var spell = Stage.Scene.Add("spell");
+        spell.Add(new Body { IsKinematic = true, IsBullet = true });
+        spell.Add(new CircleCollider { Radius = 0.1f, IsTrigger = true });
+        spell.Position = new Vector3(20.5f, 0, 0);
+        spell.Add(Probe.On("frame", () => spell.Position += Vector3.UnitX));
+
+        Frames(10);
+
+        AssertSeen("25 enter");
+    }
+
+    [Fact]
+    public void An_animated_hit_zone_is_found_where_it_is_and_only_there()
+    {
+        var zone = AddBody(0, 0, new BoxCollider()).Owner.AddChild("zone");
+        zone.Layer = Creatures;
+        zone.Add(new CircleCollider { Radius = 0.1f, IsTrigger = true });
+
+        for (var x = 0f; x < 5; x += 0.15f)
+        {
+            zone.LocalPosition = new Vector3(x, 0, 0);
+            Assert.NotNull(Physics.OverlapPoint(new Vector2(x, 0), Creatures));
+            Assert.Null(Physics.OverlapPoint(new Vector2(x - 0.15f, 0), Creatures));
+        }
+    }
+
+    [Fact]
+    public void A_value_that_is_not_finite_is_refused_before_it_can_spoil_the_world()
+    {
+        var body = AddBody(0, 0, new BoxCollider());
+        var nowhere = Vector2.Normalize(Vector2.Zero);
+
+        Assert.All<Action>(
+            [
+                () => body.Velocity = nowhere,
+                () => body.AddForce(nowhere),
+                () => body.Owner.Position = new Vector3(nowhere, 0),
+                () => body.Owner.Angle = nowhere.X,
+            ],
+            spoil => Assert.Throws<ArgumentException>(spoil));
     }
 
     private Body AddBody(float x, float y, Collider collider, Layer layer = default)

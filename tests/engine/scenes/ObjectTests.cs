@@ -26,11 +26,13 @@ public sealed class ObjectTests : Sandbox
         var (holder, keeper) = (Find("holder"), Find("keeper"));
         keeper.KeepAcrossScenes();
         keeper.Add(Probe.Noting(Seen, "", "loaded"));
+        holder.Add(Probe.On("destroy", () => Stage.Scene.Add("parting puff")));
         Stage.Time.Scale = 0;
 
         Go("Two");
 
         Assert.Equal((false, true, 1f), (holder.Exists(), keeper.Exists(), Stage.Time.Scale));
+        Assert.Equal([keeper], Stage.Scene.ActiveObjects());
         AssertSeen("loaded");
         AssertLogged("info: scene Two");
     }

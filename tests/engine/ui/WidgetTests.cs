@@ -37,6 +37,9 @@ public sealed class WidgetTests : Sandbox
 
         Drag(place, Vector2.Zero);
         Drag(Vector2.Zero, place);
+        Devices.SetPointer(place, down: true);
+        Devices.ReleaseAll();
+        Frames(4);
         group.Interactable = false;
         Click(place);
         group.Interactable = true;
