@@ -26,7 +26,7 @@ public sealed class MediaTests : Sandbox
         AssertNear(new Vector2(100, 200), corners.Frame.Min, 3);
         AssertNear(new Vector2(710, 810), corners.Frame.Max, 3);
         Assert.Equal([0, 0, 0, 255], PixelOf(corners, 10, 10));
-        Assert.InRange(corners.Painted.Sum(cell => cell.Size.X * cell.Size.Y), 0.001f, 0.03f);
+        Assert.InRange(corners.Painted.Sum(cell => cell.Size.X * cell.Size.Y), 0.001f, 0.1f);
 
         static byte[] PixelOf(PieceImage piece, int x, int y) => piece.Pixels.AsSpan(((y * piece.Width) + x) * 4, 4).ToArray();
     }

@@ -7,7 +7,8 @@ namespace Zelvor.Desktop;
 /// <param name="Margin">Pixels beyond the frame on every side; none when the piece tiles.</param>
 public sealed record PieceImage(string Name, Rect Frame, int Width, int Height, int Margin, byte[] Pixels)
 {
-    private const int CellSize = 64;
+    /// <summary>Measured: finer cells cost more in triangles than they save in pixels.</summary>
+    private const int CellSize = 128;
 
     /// <summary>A piece of up to this many cells is not worth cutting up.</summary>
     private const int FewCells = 16;
