@@ -1,25 +1,47 @@
 namespace Zelvor.Engine;
 
 /// <summary>The folder in which the game keeps what the player changes.</summary>
-public sealed class DataFolder(string path)
+public sealed class DataFolder(string path, Disk? disk = null)
 {
-    public string PathOf(string name) => Path.Combine(path, name);
+    private readonly Disk disk = disk ?? Disk.Real;
+
+    public string PathOf(string name) => Path.Join(path, name);
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    /// <summary>The file's bytes, refusing to take in more than a limit from a file that may have been tampered with.</summary>
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    /// <exception cref="InvalidDataException">It is larger than the limit.</exception>
+    public byte[] Read(string name, int mostBytes)
+    {
+        using var file = disk.Open(PathOf(name));
+        if (file.Length > mostBytes)
+            throw new InvalidDataException($"{name} holds {file.Length} bytes, more than the {mostBytes} it may.");
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public bool HasFolder(string name) => disk.HasFolder(PathOf(name));
+
+    public void CreateFolder(string name) => disk.CreateFolder(PathOf(name));
+
+    public void DeleteFolder(string name) => disk.DeleteFolder(PathOf(name));
 
     /// <summary>Writes beside the file and renames, so that an interruption leaves the old file or the new one.</summary>
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
         var target = Path.GetFullPath(PathOf(name));
         var draft = target + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using (var stream = File.Create(draft))
+        disk.CreateFolder(Path.GetDirectoryName(target)!);
+        using (var stream = disk.Create(draft))
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            disk.Write(stream, bytes);
+            disk.Flush(stream);
         }
 
-        File.Move(draft, target, overwrite: true);
+        disk.Move(draft, target);
     }
 }

@@ -1,0 +1,83 @@
+namespace Zelvor.Game;
+
+/// <summary>Builds the hero's record from the scene, and reads and writes the slot's "player.dat".</summary>
+public sealed class SystemPlayerSave : KeptAcrossScenes<SystemPlayerSave>
+{
+    public const string FileName = "/player.dat";
+
+    private const int EquipmentSlots = 7;
+
+    public List<int> slotItemId = [], slotAmount = [], setItemId = [];
+
+    /// <summary>The potions worn at the last build, kept for a build that finds none worn.</summary>
+    public int amountSetConsumivel;
+
+    public int moedaInv;
+
+    /// <summary>The slot's record with the bag, equipment, coins, level and experience of the scene, and the play time.</summary>
+    public PlayerData CreatePlayerData(string slot)
+    {
+        var data = LoadPlayerData(slot);
+        slotItemId = [];
+        slotAmount = [];
+        setItemId = [.. Enumerable.Repeat(0, EquipmentSlots)];
+
+        if (Scene.Tagged("PainelInventory").Count > 0 && PainelInventory.instance.Exists())
+        {
+            var inventory = PainelInventory.instance;
+            foreach (var item in inventory.slotItenList)
+            {
+                slotItemId.Add(item.itemId);
+                slotAmount.Add(item.amount);
+            }
+
+            setItemId = inventory.setItenList.ConvertAll(item => item.itemId);
+            if (inventory.setItenList[(int)Item.ItemType.consumivel].keyName is not null)
+                amountSetConsumivel = inventory.setItenList[(int)Item.ItemType.consumivel].amount;
+
+            moedaInv = inventory.moeda;
+            data.moeda = moedaInv;
+        }
+        else if (data.slotItemId is not null)
+        {
+            // Away from a level there is no bag to look at, and the one of the file must not be lost.
+            (slotItemId, slotAmount) = (data.slotItemId, data.slotAmount ?? []);
+            setItemId = data.setItemId;
+            amountSetConsumivel = data.amountSetConsumivel;
+        }
+
+        (data.slotItemId, data.slotAmount, data.setItemId) = (slotItemId, slotAmount, setItemId);
+        data.amountSetConsumivel = amountSetConsumivel;
+        data.timeGameplay = SystemSaveGame.timeGameplay;
+
+        if (Scene.Tagged("JogadorStatus").Count > 0 && JogadorStatus.instance.Exists())
+            (data.experiencia, data.level) = (JogadorStatus.instance.exp, JogadorStatus.instance.level);
+
+        return data;
+    }
+
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
+    public void Save(string slot, PlayerData data) => RecordFiles.Write(Stage.Machine.Data, slot + FileName, data);
+
+    /// <summary>The slot's hero, or a new one with an error in the log when the file is missing or damaged.</summary>
+    public PlayerData LoadPlayerData(string slot)
+    {
+        var data = RecordFiles.Read<PlayerData>(Stage.Machine.Data, slot + FileName, out var failure, out var reason);
+        if (failure == RecordFiles.Failure.Missing)
+            Log.Error("Não existe o caminho do playerData para carregar");
+        else if (failure == RecordFiles.Failure.Damaged)
+            Log.Error($"Arquivo do player corrompido: {reason}");
+
+        return data ?? new PlayerData();
+    }
+
+    /// <summary>The slot's hero for showing in a list, or null with an error in the log.</summary>
+    public PlayerData? playerData(string pathSlot)
+    {
+        var data = RecordFiles.Read<PlayerData>(Stage.Machine.Data, pathSlot + FileName, out var failure, out var reason);
+        if (failure != RecordFiles.Failure.None)
+            Log.Error($"Problemas ao carregar player data: {reason}");
+        return data;
+    }
+}
