@@ -69,6 +69,7 @@ public abstract class Sandbox : IDisposable
         stage = null;
         TT_Manager.lingua = default;
         CarregarCenas.carregandoCena = false;
+        SystemSaveGame.Reset();
     }
 
     protected void Frames(int count)

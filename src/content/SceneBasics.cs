@@ -1,6 +1,6 @@
 namespace Zelvor.Content;
 
-/// <summary>What every scene has: its texts, its sound player, and the loader with its overlay.</summary>
+/// <summary>What every scene has: its texts, the save manager, its sound player, and the loader with its overlay.</summary>
 public static class SceneBasics
 {
     public static IReadOnlyList<string> Art { get; } = ["ui", "effects"];
@@ -10,6 +10,7 @@ public static class SceneBasics
     public static void Build(Scene scene)
     {
         scene.Add("TT_Manager").Add(new TT_Manager());
+        LevelTable.AddSaveSystem(scene);
         AddSoundPlayer(scene.Add("AudioManager"));
         LoadingScreen.Build(scene);
     }

@@ -4,6 +4,9 @@ namespace Zelvor.Game;
 public sealed class CarregarCenas : Component
 {
     private const int LevelsPerWorld = 8;
+
+    /// <summary>The last level after which a win leads straight on; from the next, it leads back to the world's menu.</summary>
+    private const int LastLevelLeadingOn = 17;
     private const string WorldMap = "Menu_MapaMundi";
 
     private static readonly string[] WorldMenus =
@@ -25,6 +28,20 @@ public sealed class CarregarCenas : Component
     }
 
     public void Replay() => CarregaCena(Scene.Name, somReplay);
+
+    /// <summary>Goes on from a won level: to the next one, or after a world's last to its elder; else to the world's menu.</summary>
+    public void NextLevel()
+    {
+        var (id, isFaseComum) = (GerenciadorFase.instance.faseId, GerenciadorFase.instance.isFaseComum);
+        if (!isFaseComum || id > LastLevelLeadingOn)
+        {
+            Exit(id, isFaseComum);
+            return;
+        }
+
+        var next = id % LevelsPerWorld == 0 ? "anciao" + (id / LevelsPerWorld) : SystemFasesSave.instance!.getNameWithId(id + 1);
+        CarregaCena(next, somNextLevel);
+    }
 
     public void Exit() => Exit(GerenciadorFase.instance.faseId, GerenciadorFase.instance.isFaseComum);
 

@@ -1,0 +1,18 @@
+namespace Zelvor.Game;
+
+/// <summary>The door to the games service's saved games, through which every save sends its slot.</summary>
+public sealed class GPGS_Helper
+{
+    private static GPGS_Helper? sInstance;
+
+    public static GPGS_Helper Instance => sInstance ??= new GPGS_Helper();
+
+    /// <summary>Whether the player is signed in to the games service. No service is connected yet, so nobody is.</summary>
+    public bool Authenticated => false;
+
+    /// <summary>Sends a slot to its cloud copy while the player is signed in. Signed out, the device's files are the save.</summary>
+    public void SaveToCloud(string filename, byte[] _data)
+    {
+        // Signed out, as a player always is until the service is connected, the copy is dropped.
+    }
+}

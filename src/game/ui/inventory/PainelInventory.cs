@@ -1,0 +1,17 @@
+namespace Zelvor.Game;
+
+/// <summary>The hero's inventory in a level or a shop: his bag, what he wears, and his coins.</summary>
+public sealed class PainelInventory : Component
+{
+    public static PainelInventory instance = null!;
+
+    /// <summary>The bag, a cell an item; an empty cell holds an empty item.</summary>
+    public List<Item> slotItenList = [];
+
+    /// <summary>What is worn, a slot for each of the item types from the bow to the potion.</summary>
+    public List<Item> setItenList = [.. Item.setTypes.Select(_ => new Item())];
+
+    public int moeda;
+
+    protected override void OnCreate() => instance = this;
+}
