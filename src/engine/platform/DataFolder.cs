@@ -36,12 +36,20 @@ public sealed class DataFolder(string path, Disk? disk = null)
         var target = Path.GetFullPath(PathOf(name));
         var draft = target + ".new";
         disk.CreateFolder(Path.GetDirectoryName(target)!);
-        using (var stream = disk.Create(draft))
+        try
         {
-            disk.Write(stream, bytes);
-            disk.Flush(stream);
-        }
+            using (var stream = disk.Create(draft))
+            {
+                disk.Write(stream, bytes);
+                disk.Flush(stream);
+            }
 
-        disk.Move(draft, target);
+            disk.Move(draft, target);
+        }
+        catch (Exception) when (File.Exists(draft))
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 }

@@ -100,7 +100,9 @@ public sealed class SystemFasesSave : KeptAcrossScenes<SystemFasesSave>
                 Clear(templo[j]);
         }
 
-        ansiao = data.ansiao;
+        // The elders are kept whole, as the temples are: a record that lacks some must not shrink the table.
+        for (var k = 0; k < ansiao.Count; k++)
+            ansiao[k] = k < data.ansiao.Count ? data.ansiao[k] : new FaseAnsiao(ansiao[k].name!);
     }
 
     /// <summary>A record that holds the table's own lists, so that it follows the table's later changes.</summary>
