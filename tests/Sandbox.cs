@@ -70,6 +70,8 @@ public abstract class Sandbox : IDisposable
         TT_Manager.lingua = default;
         CarregarCenas.carregandoCena = false;
         SystemSaveGame.Reset();
+        ObjectDropItens.coefMoeda = 1;
+        ItemDropped.itemDropado = null;
     }
 
     protected void Frames(int count)
