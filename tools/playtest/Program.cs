@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), ShotVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -32,6 +32,10 @@ internal static class Program
         verb.SetAction(_ => Console.WriteLine(string.Join(Environment.NewLine, SceneNames)));
         return verb;
     }
+
+    private static Command SlotsVerb() => Playing(
+        new Command("slots", "Prints each save slot as the game reads it: name, level, coins and the levels open."),
+        (_, trial) => Slots.Print(trial));
 
     private static Command ShotVerb()
     {
