@@ -189,6 +189,7 @@ public sealed class SaveSlotTests : Sandbox
         { "cut short", PlayerData.ToByteArray(new PlayerData { moeda = 5 })[..40], "Arquivo do player corrompido", "Arquivo das fases corrompido" },
         { "of another record", ZelvorSaveData.ToByteArray(new ZelvorSaveData()), "Arquivo do player corrompido", "Arquivo das fases corrompido" },
         { "not a record at all", "{ \"moeda\": 5 }"u8.ToArray(), "Arquivo do player corrompido", "Arquivo das fases corrompido" },
+        { "far too large", new byte[2 << 20], "Arquivo do player corrompido", "Arquivo das fases corrompido" },
     };
 
     [Theory]

@@ -34,7 +34,7 @@ internal static class RecordFiles
         {
             (failure, reason) = (Failure.Missing, missing.Message);
         }
-        catch (Exception damage) when (RecordBytes.IsDamage(damage) || damage is UnauthorizedAccessException)
+        catch (Exception damage) when (RecordBytes.IsDamage(damage) || damage is UnauthorizedAccessException or InvalidDataException)
         {
             (failure, reason) = (Failure.Damaged, damage.Message);
         }
