@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Zelvor.Desktop;
 using static Zelvor.Game.Linguas;
 
 namespace Zelvor.Tests;
@@ -37,6 +38,20 @@ public sealed class ItemTests : Sandbox
             }
         });
         Assert.Equal(60, ShopIds.Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_icon_is_drawn_and_fills_its_cell()
+    {
+        foreach (var sheet in Database.itemList.Skip(1).Select(item => item.itemIcon!.Sheet).Distinct())
+        {
+            var pieces = SheetReader.Read(AssetFolder.Shipped, sheet, scale: 1) ?? throw new InvalidDataException(sheet);
+            // A bow is thin, but even a bow is no speck in its cell.
+            Assert.All(pieces, piece => Assert.True(PaintedShare(piece) is > 0.12f and < 0.95f, $"{sheet}#{piece.Name}: {PaintedShare(piece)}"));
+        }
+
+        static float PaintedShare(PieceImage piece) =>
+            piece.Pixels.Where((_, index) => index % 4 == 3).Count(alpha => alpha > 0) / (float)(piece.Width * piece.Height);
     }
 
     [Theory]

@@ -27,9 +27,6 @@ public sealed class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
     public static PlayerData playerData = new();
     public static FaseData faseData = new();
 
-    /// <summary>Answers received from the cloud in the read under way.</summary>
-    public int jogadasAdd;
-
     /// <summary>Seconds played. In single precision it would drift by whole minutes over a long game.</summary>
     private static double mPlayTime;
 
