@@ -69,6 +69,10 @@ public abstract class Sandbox : IDisposable
         stage = null;
         TT_Manager.lingua = default;
         CarregarCenas.carregandoCena = false;
+        SettingsZelvor.alphaController = 0.5f;
+        SettingsZelvor.scaleController = 0.28f;
+        SettingsZelvor.showFPS = false;
+        SettingsZelvor.inverteArcoX = SettingsZelvor.inverteArcoY = true;
     }
 
     protected void Frames(int count)
