@@ -79,7 +79,7 @@ public sealed class SettingsTests : Sandbox
         Assert.Equal(1, Options.slidesScale.Value);
         Click(PlaceOf("menu_options"));
         Seconds(0.5f);
-        Drag(PlaceOf("options_size/slider/travel/knob"), new Vector2(0, 0));
+        Drag(PlaceOf("options_size/slider/travel/knob") + new Vector2(15, 0), new Vector2(0, 0));
         Assert.Equal((2000, 0), (Options.csExemple.ReferenceWidth, Stage.Preferences.GetFloat("scaleCtrlConfig")));
 
         Go(Level.Name);

@@ -105,7 +105,7 @@ public static class Kit
             Hovered = Piece("check-hover"),
             Pressed = Piece("check-pressed"),
             Disabled = Piece("check-disabled"),
-            FocusMark = root.AddFill("focus", new Vector2(-6)).Add(new Image(Piece("focus")) { Border = new Vector2(24) }),
+            FocusMark = root.AddFill("focus", new Vector2(-4)).Add(new Image(Piece("focus")) { Border = new Vector2(24) }),
         });
 
         var captionWidth = width - BoxSize - Gap - (2 * Inset);
@@ -142,6 +142,9 @@ public static class Kit
         track.Add(new Image(Piece("slider-track")) { Border = new Vector2(32, 0) });
 
         var travel = root.AddFill("travel", new Vector2(GrooveInset, 0));
+
+        // At either end, half the knob lies beyond the groove, and must still take a press.
+        travel.AddFill("grip", new Vector2(-GrooveInset, 0)).Add(new Image { Colour = Colour.White.Faded(0), BlocksPointer = true });
         var fill = travel.AddBox("fill", new Vector2(width - (2 * GrooveInset) + FillLead, 14), new Vector2(-FillLead / 2, 0));
         var knob = travel.AddBox("knob", new Vector2(40));
         var face = knob.Add(new Image(Piece("knob")));

@@ -24,8 +24,8 @@ public static class OptionsPanel
         shade.Add(new Button { Focusable = false, Released = () => options.HideIfClickedOutside(panel) });
 
         // Listed from the top down, which is the order in which keys and pad meet them.
-        var fps = panel.AddToggle("options_fps", RowWidth, new Vector2(0, 166), on => options.ShowFPS(on));
-        AddHeading(panel, "options_aim", 118);
+        var fps = panel.AddToggle("options_fps", RowWidth, new Vector2(0, 170), on => options.ShowFPS(on));
+        AddHeading(panel, "options_aim", 122);
         var aimX = panel.AddToggle("options_aimX", RowWidth, new Vector2(0, 78), on => options.InverterArcoX(on));
         var aimY = panel.AddToggle("options_aimY", RowWidth, new Vector2(0, 28), on => options.InverterArcoY(on));
         AddHeading(panel, "options_touch", -20);
