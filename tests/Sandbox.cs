@@ -72,6 +72,10 @@ public abstract class Sandbox : IDisposable
         SystemSaveGame.Reset();
         ObjectDropItens.coefMoeda = 1;
         ItemDropped.itemDropado = null;
+        SettingsZelvor.alphaController = 0.5f;
+        SettingsZelvor.scaleController = 0.28f;
+        SettingsZelvor.showFPS = false;
+        SettingsZelvor.inverteArcoX = SettingsZelvor.inverteArcoY = true;
     }
 
     protected void Frames(int count)

@@ -5,8 +5,16 @@ public static class Kit
 {
     public const float ButtonHeight = 64;
 
+    /// <summary>The height of a toggle's or a slider's row.</summary>
+    public const float RowHeight = 52;
+
+    private const string Ticked = "Marcado";
+
     public static readonly Colour Cream = Colour.Hex(0xfff3d1);
     public static readonly Colour Night = Colour.Hex(0x16232a);
+
+    /// <summary>The brown of letters written on parchment.</summary>
+    public static readonly Colour Ink = Colour.Hex(0x3c2220);
 
     /// <summary>Light letters with a dark rim, which read on wood and on scenery alike.</summary>
     public static readonly Lettering Caption = new(36)
@@ -15,6 +23,14 @@ public static class Kit
         ShrinkTo = 22,
         Outline = 0.07f,
         OutlineColour = Colour.Hex(0x2b1a1e),
+    };
+
+    /// <summary>Dark letters on parchment, from the left of their box.</summary>
+    public static readonly Lettering Writing = new(28)
+    {
+        Bold = true,
+        ShrinkTo = 20,
+        Alignment = new Vector2(0, 0.5f),
     };
 
     public static Sprite Piece(string name) => new("ui/kit", name);
@@ -68,6 +84,88 @@ public static class Kit
         ribbon.Add(new Image(Piece("ribbon")) { Border = new Vector2(64, 0) });
         ribbon.AddBox("heading", new Vector2(220, 40), new Vector2(0, 6)).AddText(headingKey, Caption with { Size = 32 });
         return panel;
+    }
+
+    /// <summary>Adds a row that a click ticks or clears: a parchment box, and a translated caption beside it.</summary>
+    public static Toggle AddToggle(this SceneObject parent, string textKey, float width, Vector2 offset, Action<bool> changed)
+    {
+        const float BoxSize = 48;
+        const float Inset = 4;
+        const float Gap = 14;
+
+        var root = parent.AddBox(textKey, new Vector2(width, RowHeight), offset);
+        var box = root.AddBox("box", new Vector2(BoxSize), new Vector2(Inset + (BoxSize / 2), 0), new Vector2(0, 0.5f));
+        var face = box.Add(new Image(Piece("check")));
+
+        // The tick is stamped a little off the middle and over the rim, as if by hand.
+        var tick = box.AddBox("tick", new Vector2(38), new Vector2(3, 4));
+        var toggle = root.Add(new Toggle(tick.Add(new Image(Piece("tick")))));
+        root.Add(new WidgetSkin(toggle, face)
+        {
+            Hovered = Piece("check-hover"),
+            Pressed = Piece("check-pressed"),
+            Disabled = Piece("check-disabled"),
+            FocusMark = root.AddFill("focus", new Vector2(-4)).Add(new Image(Piece("focus")) { Border = new Vector2(24) }),
+        });
+
+        var captionWidth = width - BoxSize - Gap - (2 * Inset);
+        var caption = root.AddBox(
+            "caption", new Vector2(captionWidth, 40), new Vector2(Inset + BoxSize + Gap + (captionWidth / 2), 0), new Vector2(0, 0.5f));
+        caption.AddWriting(textKey, Writing);
+
+        var animator = root.Add(new Animator { UsesRealTime = true });
+        var states = animator.AddLayer();
+        var clear = states.State("Clear", new Clip(0.1f).Scale(tick, (0, Vector2.Zero)));
+        var ticked = states.State("Ticked", new Clip(0.25f).Scale(tick, (0, Vector2.Zero), (0.25f, Vector2.One, Ease.Overshoot)));
+        clear.To(ticked, fade: 0, When.On(Ticked));
+        ticked.To(clear, fade: 0, When.Off(Ticked));
+
+        toggle.Changed = on =>
+        {
+            animator.Set(Ticked, on);
+            changed(on);
+        };
+        return toggle;
+    }
+
+    /// <summary>Adds a wooden track whose knob is dragged, or moved by left and right.</summary>
+    public static Slider AddSlider(this SceneObject parent, string name, float width, Vector2 offset, Action<float> changed)
+    {
+        // The knob's middle travels the groove, which starts this far in from the ends of the track.
+        const float GrooveInset = 16;
+
+        // The fill starts at the groove's rounded end, a little behind the knob's place at 0.
+        const float FillLead = 6;
+
+        var root = parent.AddBox(name, new Vector2(width, RowHeight), offset);
+        var track = root.AddBox("track", new Vector2(width, 28));
+        track.Add(new Image(Piece("slider-track")) { Border = new Vector2(32, 0) });
+
+        var travel = root.AddFill("travel", new Vector2(GrooveInset, 0));
+
+        // At either end, half the knob lies beyond the groove, and must still take a press.
+        travel.AddFill("grip", new Vector2(-GrooveInset, 0)).Add(new Image { Colour = Colour.White.Faded(0), BlocksPointer = true });
+        var fill = travel.AddBox("fill", new Vector2(width - (2 * GrooveInset) + FillLead, 14), new Vector2(-FillLead / 2, 0));
+        var knob = travel.AddBox("knob", new Vector2(40));
+        var face = knob.Add(new Image(Piece("knob")));
+        var slider = travel.Add(new Slider(knob.Get<UiRect>(), fill.Add(new Image(Piece("slider-fill")) { Border = new Vector2(16, 0) })));
+        slider.Changed = changed;
+        travel.Add(new WidgetSkin(slider, face)
+        {
+            Hovered = Piece("knob-hover"),
+            Pressed = Piece("knob-pressed"),
+            Disabled = Piece("knob-disabled"),
+            FocusMark = track.AddFill("focus", new Vector2(-9)).Add(new Image(Piece("focus")) { Border = new Vector2(24) }),
+        });
+        return slider;
+    }
+
+    /// <summary>Fills the object's rectangle with a text of the menus' table, in ink for parchment.</summary>
+    public static Label AddWriting(this SceneObject box, string textKey, Lettering lettering)
+    {
+        var label = box.AddText(textKey, lettering);
+        label.Colour = Ink;
+        return label;
     }
 
     /// <summary>Fills the object's rectangle with a text of the menus' table.</summary>

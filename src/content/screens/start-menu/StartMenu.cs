@@ -27,7 +27,9 @@ public static class StartMenu
         canvas.Add(new ScreenCanvas());
         var buttons = canvas.AddFill("buttons");
         var languages = LanguagePanel.Build(canvas);
-        buttons.AddButton("menu_language", ButtonWidth, new Vector2(0, -70), languages.AbrePainelLinguas, "icon-language");
-        buttons.AddButton("menu_quit", ButtonWidth, new Vector2(0, -152), () => CarregarCenas.instance.Sair(), "icon-quit");
+        var options = OptionsPanel.Build(canvas);
+        buttons.AddButton("menu_options", ButtonWidth, new Vector2(0, -30), options.AbreFechaPainelConfig, "icon-options");
+        buttons.AddButton("menu_language", ButtonWidth, new Vector2(0, -112), languages.AbrePainelLinguas, "icon-language");
+        buttons.AddButton("menu_quit", ButtonWidth, new Vector2(0, -194), () => CarregarCenas.instance.Sair(), "icon-quit");
     }
 }
