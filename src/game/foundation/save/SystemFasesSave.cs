@@ -115,16 +115,8 @@ public sealed class SystemFasesSave : KeptAcrossScenes<SystemFasesSave>
     public void Save(string slot) => Save(slot, CreateFaseData(slot));
 
     /// <summary>The slot's progress, or none with an error in the log when its file is missing or damaged.</summary>
-    public FaseData LoadFaseData(string slot)
-    {
-        var data = RecordFiles.Read<FaseData>(Stage.Machine.Data, slot + FileName, out var failure, out var reason);
-        if (failure == RecordFiles.Failure.Missing)
-            Log.Error("Não existe o caminho do faseData para carregar");
-        else if (failure == RecordFiles.Failure.Damaged)
-            Log.Error($"Arquivo das fases corrompido: {reason}");
-
-        return data ?? new FaseData();
-    }
+    public FaseData LoadFaseData(string slot) => RecordFiles.ReadOrFresh<FaseData>(
+        Stage.Machine.Data, slot + FileName, "Não existe o caminho do faseData para carregar", "Arquivo das fases corrompido");
 
     private static void Clear(FaseComum level) =>
         (level.chaveT1, level.chaveT2, level.chaveT3, level.liberada, level.semDano, level.todosIng) =

@@ -5,6 +5,9 @@ public sealed class SystemPlayerSave : KeptAcrossScenes<SystemPlayerSave>
 {
     public const string FileName = "/player.dat";
 
+    /// <summary>What the slot list and the header's reader both log, though the second reads no hero.</summary>
+    internal const string UnreadMessage = "Problemas ao carregar player data";
+
     private const int EquipmentSlots = 7;
 
     public List<int> slotItemId = [], slotAmount = [], setItemId = [];
@@ -61,23 +64,10 @@ public sealed class SystemPlayerSave : KeptAcrossScenes<SystemPlayerSave>
     public void Save(string slot, PlayerData data) => RecordFiles.Write(Stage.Machine.Data, slot + FileName, data);
 
     /// <summary>The slot's hero, or a new one with an error in the log when the file is missing or damaged.</summary>
-    public PlayerData LoadPlayerData(string slot)
-    {
-        var data = RecordFiles.Read<PlayerData>(Stage.Machine.Data, slot + FileName, out var failure, out var reason);
-        if (failure == RecordFiles.Failure.Missing)
-            Log.Error("Não existe o caminho do playerData para carregar");
-        else if (failure == RecordFiles.Failure.Damaged)
-            Log.Error($"Arquivo do player corrompido: {reason}");
-
-        return data ?? new PlayerData();
-    }
+    public PlayerData LoadPlayerData(string slot) => RecordFiles.ReadOrFresh<PlayerData>(
+        Stage.Machine.Data, slot + FileName, "Não existe o caminho do playerData para carregar", "Arquivo do player corrompido");
 
     /// <summary>The slot's hero for showing in a list, or null with an error in the log.</summary>
-    public PlayerData? playerData(string pathSlot)
-    {
-        var data = RecordFiles.Read<PlayerData>(Stage.Machine.Data, pathSlot + FileName, out var failure, out var reason);
-        if (failure != RecordFiles.Failure.None)
-            Log.Error($"Problemas ao carregar player data: {reason}");
-        return data;
-    }
+    public PlayerData? playerData(string pathSlot) =>
+        RecordFiles.ReadOrNull<PlayerData>(Stage.Machine.Data, pathSlot + FileName, UnreadMessage);
 }

@@ -107,13 +107,8 @@ public sealed class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
     public void SaveSlot(SlotData _slotData, string path) => RecordFiles.Write(Data, path + SlotFileName, _slotData);
 
     /// <summary>The slot's header, or null with an error in the log.</summary>
-    public SlotData? LoadSlotData(string _pathSlot)
-    {
-        var header = RecordFiles.Read<SlotData>(Data, _pathSlot + SlotFileName, out var failure, out var reason);
-        if (failure != RecordFiles.Failure.None)
-            Log.Error($"Problemas ao carregar player data: {reason}");
-        return header;
-    }
+    public SlotData? LoadSlotData(string _pathSlot) =>
+        RecordFiles.ReadOrNull<SlotData>(Data, _pathSlot + SlotFileName, SystemPlayerSave.UnreadMessage);
 
     protected override void OnKept()
     {
