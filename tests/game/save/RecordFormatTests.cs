@@ -50,6 +50,7 @@ public sealed class RecordFormatTests : Sandbox
 
         Assert.Equal(JsonSerializer.Serialize(slot, Dump), JsonSerializer.Serialize(readByIt, Dump));
         Assert.Equal(JsonSerializer.Serialize(slot, Dump), JsonSerializer.Serialize(readByUs, Dump));
+        Assert.Equal(JsonSerializer.Serialize(slot, Dump), JsonSerializer.Serialize(ZelvorSaveData.FromByteArray(ours.ToArray()), Dump));
         Assert.Equal(DateTimeKind.Local, readByUs!.slotdata!.dataSlot.Kind);
         Assert.Equal(slot.slotdata!.dataSlot.Ticks, readByUs.slotdata.dataSlot.Ticks);
     }
