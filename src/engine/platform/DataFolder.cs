@@ -28,8 +28,6 @@ public sealed class DataFolder(string path, Disk? disk = null)
 
     public void CreateFolder(string name) => disk.CreateFolder(PathOf(name));
 
-    public void DeleteFolder(string name) => disk.DeleteFolder(PathOf(name));
-
     /// <summary>Writes beside the file and renames, so that an interruption leaves the old file or the new one.</summary>
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {

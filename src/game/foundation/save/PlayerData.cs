@@ -4,8 +4,6 @@ namespace Zelvor.Game;
 [Serializable]
 public sealed class PlayerData
 {
-    private const int EquipmentSlots = 7;
-
     /// <summary>The item in each bag cell, in bag order; 0 is an empty cell.</summary>
     public List<int>? slotItemId;
 
@@ -13,7 +11,7 @@ public sealed class PlayerData
     public List<int>? slotAmount;
 
     /// <summary>The item worn in each equipment slot, by item type; 0 is nothing.</summary>
-    public List<int> setItemId = new(EquipmentSlots);
+    public List<int> setItemId = new(Item.setTypes.Length);
     public int amountSetConsumivel;
     public int moeda;
     public int level;

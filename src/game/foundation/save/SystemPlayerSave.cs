@@ -8,8 +8,6 @@ public sealed class SystemPlayerSave : KeptAcrossScenes<SystemPlayerSave>
     /// <summary>What the slot list and the header's reader both log, though the second reads no hero.</summary>
     internal const string UnreadMessage = "Problemas ao carregar player data";
 
-    private const int EquipmentSlots = 7;
-
     public List<int> slotItemId = [], slotAmount = [], setItemId = [];
 
     /// <summary>The potions worn at the last build, kept for a build that finds none worn.</summary>
@@ -23,11 +21,10 @@ public sealed class SystemPlayerSave : KeptAcrossScenes<SystemPlayerSave>
         var data = LoadPlayerData(slot);
         slotItemId = [];
         slotAmount = [];
-        setItemId = [.. Enumerable.Repeat(0, EquipmentSlots)];
+        setItemId = [.. Enumerable.Repeat(0, Item.setTypes.Length)];
 
-        if (Scene.Tagged("PainelInventory").Count > 0 && PainelInventory.instance.Exists())
+        if (PainelInventory.InScene(Scene) is { } inventory)
         {
-            var inventory = PainelInventory.instance;
             foreach (var item in inventory.slotItenList)
             {
                 slotItemId.Add(item.itemId);

@@ -77,8 +77,8 @@ public sealed class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
     public void SaveMoedas() => Guarded(() =>
     {
         StopClock();
-        if (Scene.Tagged("PainelInventory").Count > 0 && PainelInventory.instance.Exists())
-            playerData.moeda = PainelInventory.instance.moeda;
+        if (PainelInventory.InScene(Scene) is { } inventory)
+            playerData.moeda = inventory.moeda;
 
         playerData.timeGameplay = timeGameplay;
         SystemPlayerSave.instance!.Save(nomePasta, playerData);
@@ -126,7 +126,7 @@ public sealed class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
     protected override void OnSceneLoaded()
     {
         SystemFasesSave.instance!.levelDaFase = SystemFasesSave.instance.LevelFase();
-        countPlayTime = Scene.Tagged("PainelInventory").Count > 0;
+        countPlayTime = PainelInventory.InScene(Scene) is not null;
         if (!countPlayTime)
             return;
 
