@@ -9,5 +9,11 @@ public static class ZelvorGame
     {
         Scenes = [StartMenu.Definition],
         Controls = Controls.Map,
+
+        // Arrows pass the hero and each other, and a creature that closes in on the hero does not shove him.
+        Layers = new LayerTable()
+            .Ignore(Layers.Flechas, Layers.Jogador)
+            .Ignore(Layers.Flechas, Layers.Flechas)
+            .PassThrough(Layers.Inimigo, Layers.Jogador),
     };
 }
