@@ -69,6 +69,13 @@ public sealed class Body : Component
     /// <summary>Applies a force over the next step, which adds force × step / mass to the velocity.</summary>
     public void AddForce(Vector2 amount) => force += Maths.Finite(amount);
 
+    /// <summary>A force over the next step that pushes at a point of the world, and so also turns the body.</summary>
+    public void AddForceAt(Vector2 amount, Vector2 point)
+    {
+        AddForce(amount);
+        AddTorque(Maths.Cross(point - Owner.Position.XY, amount));
+    }
+
     /// <summary>Adds impulse / mass to the velocity at once.</summary>
     public void AddImpulse(Vector2 impulse) => Velocity += IsKinematic ? Vector2.Zero : impulse / Mass;
 

@@ -24,6 +24,21 @@ public sealed partial class Physics
     public Collider? OverlapCircle(Vector2 centre, float radius, LayerMask mask) =>
         Cast(new Hull([centre], radius), Vector2.Zero, mask)?.Collider;
 
+    /// <summary>Every collider that the circle touches, each once, oldest first.</summary>
+    public List<Collider> OverlapCircleAll(Vector2 centre, float radius, LayerMask mask)
+    {
+        Synchronise();
+        var circle = new Hull([centre], radius);
+        return
+        [
+            .. Nearby(circle, Vector2.Zero)
+                .Where(part => mask.Has(part.Collider.Owner.Layer) && circle.Overlaps(part.InWorld))
+                .Select(part => part.Collider)
+                .Distinct()
+                .OrderBy(collider => collider.Serial),
+        ];
+    }
+
     public Collider? OverlapBox(Vector2 centre, Vector2 size, LayerMask mask) =>
         Cast(Hull.Box(centre, size), Vector2.Zero, mask)?.Collider;
 

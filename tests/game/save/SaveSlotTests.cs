@@ -11,6 +11,7 @@ public sealed class SaveSlotTests : Sandbox
         Machine = Machine with { Data = new DataFolder(Data.PathOf(""), disk) };
         Open(Level("1-1"), Level("1-2"), Menu("Menu_MapaMundi"));
         OpenSlot();
+        FillBag();
     }
 
     private static SystemSaveGame Manager => SystemSaveGame.instance!;
@@ -21,20 +22,24 @@ public sealed class SaveSlotTests : Sandbox
     private static SceneDefinition Level(string name) => new(name, scene =>
     {
         SceneBasics.Build(scene);
-        var database = ItemDataBaseList.Carregar(AssetFolder.Shipped);
-        var inventory = scene.Add("PainelInventory");
-        inventory.Tag = "PainelInventory";
-        var bag = inventory.Add(new PainelInventory { moeda = 250 });
-        bag.slotItenList = [database.getItemByID(2)!, new Item(), database.getItemByID(19)!, new Item()];
-        bag.slotItenList[2].amount = 4;
-        bag.setItenList[0] = database.getItemByID(6)!;
-
+        Fixtures.AddInventory(scene, cells: 4);
         var hero = scene.Add("Jogador");
         hero.Tag = "JogadorStatus";
-        hero.Add(new JogadorStatus { level = 5, exp = 30 });
+        hero.Add(new JogadorStatus());
     });
 
     private static PainelInventory Inventory => PainelInventory.instance;
+
+    /// <summary>Two of the four cells full, a bow worn, 250 coins, and a hero of level 5.</summary>
+    private static void FillBag()
+    {
+        var database = ItemDataBaseList.Carregar(AssetFolder.Shipped);
+        Inventory.moeda = 250;
+        Inventory.slotItenList = [database.getItemByID(2)!, new Item(), database.getItemByID(19)!, new Item()];
+        Inventory.slotItenList[2].amount = 4;
+        Inventory.setItenList[0] = database.getItemByID(6)!;
+        (JogadorStatus.instance.level, JogadorStatus.instance.exp) = (5, 30);
+    }
 
     private void OpenSlot(string folder = Folder)
     {
