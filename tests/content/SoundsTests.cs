@@ -6,7 +6,7 @@ public class SoundsTests
     private const float LoudestTune = 0.52f, LoudestEffect = 0.46f;
 
     [Fact]
-    public void InterfaceSoundsAreAudibleAndStartAndEndInSilence() => Assert.All(InterfaceSounds.All, sound =>
+    public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All([.. InterfaceSounds.All, .. HeroSounds.All], sound =>
     {
         var samples = RenderFaithfully(sound, channels: 1, LoudestEffect);
 
@@ -14,6 +14,15 @@ public class SoundsTests
         Assert.Equal(0, samples[0], tolerance: 0.001);
         Assert.Equal(0, samples[^1], tolerance: 0.001);
     });
+
+    /// <summary>The hero has four voices, and a step or a landing that still held one would silence the next.</summary>
+    [Fact]
+    public void StepsAndLandingsAreOverBeforeTheNextStep() => Assert.All(
+        [
+            .. HeroSounds.WalkGrass, .. HeroSounds.WalkSand, .. HeroSounds.WalkWood, .. HeroSounds.WalkIce, .. HeroSounds.WalkRock,
+            .. HeroSounds.LandGrass, .. HeroSounds.LandSand, .. HeroSounds.LandWood, .. HeroSounds.LandIce, .. HeroSounds.LandRock,
+        ],
+        sound => Assert.InRange(sound.Seconds, 0.05f, 0.3f));
 
     [Fact]
     public void SoundsThatChangeTheSceneAreOverBeforeTheFadeIs() => Assert.All(
