@@ -8,6 +8,7 @@ public static class ZelvorGame
     public static GameDefinition Definition { get; } = new()
     {
         Scenes = [StartMenu.Definition],
+        Effects = HeroEffects.All,
         Controls = Controls.Map,
 
         // Arrows pass the hero and each other, and a creature that closes in on the hero does not shove him.
