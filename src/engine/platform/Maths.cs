@@ -8,6 +8,14 @@ public static class Maths
     /// <summary>Blends from one value to another, and never beyond either.</summary>
     public static float Lerp(float from, float to, float t) => from + ((to - from) * Clamp01(t));
 
+    /// <summary>Blends as <see cref="Lerp"/> does, but along an S-curve, which is slow near both ends.</summary>
+    public static float SmoothStep(float from, float to, float t)
+    {
+        t = Clamp01(t);
+        var s = t * t * (3 - (2 * t));
+        return (to * s) + (from * (1 - s));
+    }
+
     /// <summary>The same direction as an angle from 0 up to, but never, 360.</summary>
     public static float WrapAngle(float degrees)
     {
