@@ -76,6 +76,7 @@ public abstract class Sandbox : IDisposable
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;
         SettingsZelvor.inverteArcoX = SettingsZelvor.inverteArcoY = true;
+        PontoCamTrigger.taNoControle = false;
     }
 
     protected void Frames(int count)
