@@ -77,6 +77,8 @@ public abstract class Sandbox : IDisposable
         SettingsZelvor.showFPS = false;
         SettingsZelvor.inverteArcoX = SettingsZelvor.inverteArcoY = true;
         PontoCamTrigger.taNoControle = false;
+        ControlesAtivados.ativar = false;
+        Pause.pausado = false;
     }
 
     protected void Frames(int count)
