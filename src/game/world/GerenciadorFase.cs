@@ -51,6 +51,12 @@ public sealed class GerenciadorFase : Component
         Pause.pausado = false;
     }
 
+    protected override void OnStart()
+    {
+        ControlesAtivados.Ativar = true;
+        JogadorMovimento.podeAtacar = true;
+    }
+
     private IEnumerable<Wait> perdeuFuncao()
     {
         ControlesAtivados.Ativar = false;
