@@ -5,6 +5,9 @@ public class SoundsTests
     /// <summary>Between them, a tune and an effect stay below full scale.</summary>
     private const float LoudestTune = 0.52f, LoudestEffect = 0.46f;
 
+    /// <summary>A level's tune plays under every step, shot and hit, and so keeps further below full scale than the menu's.</summary>
+    private const float LoudestLevelTune = 0.35f;
+
     [Fact]
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All([.. InterfaceSounds.All, .. HeroSounds.All], sound =>
     {
@@ -29,15 +32,26 @@ public class SoundsTests
         [InterfaceSounds.Loading, InterfaceSounds.Replay, InterfaceSounds.NextLevel, InterfaceSounds.Exit],
         sound => Assert.InRange(sound.Seconds, 0.2f, 0.4f));
 
-    [Fact]
-    public void TheMenuTuneIsLongNeverFallsSilentAndLoopsWithNoClick()
+    public static TheoryData<Sound, float, float> Tunes => new()
     {
-        var samples = RenderFaithfully(MenuTune.Music, channels: 2, LoudestTune);
+        { MenuTune.Music, 50, LoudestTune },
+        { ForestTune.Music, 60, LoudestLevelTune },
+    };
 
-        Assert.True(MenuTune.Music.Seconds >= 50);
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public void TunesAreLongNeverFallSilentAndLoopWithNoClickOrGap(Sound tune, float shortestSeconds, float loudest)
+    {
+        var samples = RenderFaithfully(tune, channels: 2, loudest);
+
+        Assert.True(tune.Seconds >= shortestSeconds, $"{tune.Name} lasts {tune.Seconds} s");
         Assert.All(samples.Chunk(2 * Waveform.SampleRate), second => Assert.InRange(Loudness(second), 0.02, 0.15));
         Assert.Equal(samples[^2], samples[0], tolerance: 0.02);
         Assert.Equal(samples[^1], samples[1], tolerance: 0.02);
+
+        // A tune whose players stop before its end would leave a hush at every repeat, too short to show in the seconds above.
+        var quarterSecond = 2 * Waveform.SampleRate / 4;
+        Assert.All([samples[^quarterSecond..], samples[..quarterSecond]], edge => Assert.InRange(Loudness(edge), 0.02, 0.15));
     }
 
     /// <summary>Checks what every sound promises: its stated length, its headroom, and the same samples each time.</summary>
