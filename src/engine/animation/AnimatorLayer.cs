@@ -30,6 +30,7 @@ public sealed class AnimatorLayer
         .SelectMany(state => state.Transitions).Concat(fromAny)
         .SelectMany(transition => transition.Conditions, (_, condition) => condition.Parameter)
         .Concat(states.Select(state => state.SpeedParameter))
+        .Concat(states.Select(state => state.TimeSource?.Parameter))
         .OfType<string>();
 
     /// <summary>Counts the states entered, so that the pose knows when a fade begins.</summary>
@@ -45,6 +46,15 @@ public sealed class AnimatorLayer
     /// <param name="speed">A number parameter by which the clip's speed is multiplied.</param>
     public AnimatorState State(string name, Clip? clip, string? speed = null) =>
         Add(new AnimatorState(name, clip) { SpeedParameter = speed });
+
+    /// <summary>A state that shows its clip at the moment a number parameter gives, as an aim shows its angle.</summary>
+    /// <param name="time">Its value <paramref name="from"/> shows the clip's start, and <paramref name="to"/> its end;
+    /// values beyond are held at the nearer end.</param>
+    public AnimatorState State(string name, Clip clip, string time, float from, float to)
+    {
+        ArgumentOutOfRangeException.ThrowIfEqual(from, to);
+        return Add(new AnimatorState(name, clip) { TimeSource = (time, from, to) });
+    }
 
     /// <summary>The entry of a state machine: entering it calls the hook, then takes the first way out that holds.</summary>
     public AnimatorState Machine(string name, IStateMachineHook hook) => Add(new AnimatorState(name, null) { Hook = hook });
@@ -72,8 +82,16 @@ public sealed class AnimatorLayer
         if (Current is not { Clip: { } clip } state)
             return;
 
-        var advance = seconds * (state.SpeedParameter is null ? 1 : animator.Number(state.SpeedParameter));
-        played = clip.Loop ? played + advance : Math.Min(played + Math.Max(advance, 0), clip.Seconds);
+        if (state.TimeSource is not null)
+        {
+            played = MomentGiven(state, clip);
+        }
+        else
+        {
+            var advance = seconds * (state.SpeedParameter is null ? 1 : animator.Number(state.SpeedParameter));
+            played = clip.Loop ? played + advance : Math.Min(played + Math.Max(advance, 0), clip.Seconds);
+        }
+
         if (clip.Events.Count > 0)
             FireEvents(state, clip);
     }
@@ -109,6 +127,13 @@ public sealed class AnimatorLayer
     private void Enter(AnimatorState state, float fade)
     {
         (Current, played, nextEvent, fadeSeconds, faded) = (state, 0, 0, fade, 0);
+        if (state is { TimeSource: not null, Clip: { } clip })
+        {
+            // It begins where its number stands, and the events before that moment are not passed but skipped.
+            played = MomentGiven(state, clip);
+            nextEvent = clip.Events.Count(due => due.Time < played);
+        }
+
         Entries++;
         if (state.Hook is not null)
         {
@@ -118,6 +143,12 @@ public sealed class AnimatorLayer
         }
 
         entered = state;
+    }
+
+    private double MomentGiven(AnimatorState state, Clip clip)
+    {
+        var (parameter, from, to) = state.TimeSource!.Value;
+        return clip.Seconds * Math.Clamp((animator.Number(parameter) - from) / (to - from), 0, 1);
     }
 
     private Transition? FirstThatHolds(List<Transition> transitions)

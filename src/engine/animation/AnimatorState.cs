@@ -12,6 +12,9 @@ public sealed class AnimatorState
     /// <summary>A number parameter by which the clip's speed is multiplied; below zero a loop runs backwards.</summary>
     internal string? SpeedParameter { get; init; }
 
+    /// <summary>A number parameter that sets the clip's moment in place of the clock: its range spans the clip.</summary>
+    internal (string Parameter, float From, float To)? TimeSource { get; init; }
+
     /// <summary>Set on the entry of a state machine, which is passed through at once.</summary>
     internal IStateMachineHook? Hook { get; init; }
 

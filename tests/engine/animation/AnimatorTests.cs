@@ -51,6 +51,29 @@ public sealed class AnimatorTests : Sandbox
     }
 
     [Theory]
+    [InlineData(-90, 0, "")]
+    [InlineData(0, 90, "level")]
+    [InlineData(45, 135, "level")]
+    [InlineData(500, 180, "level, up")]
+    [InlineData(-500, 0, "")]
+    public void A_state_may_show_its_clip_at_the_moment_a_number_gives_and_hold_it_there(float aim, float angle, string passed)
+    {
+        var layer = animator.AddLayer();
+        layer.State("Rest", null).To(layer.State("Aim", new Clip(2)
+            .Turn(arm, (0, 0), (2, 180, Ease.Linear))
+            .At(1, Note("level")).At(2, Note("up")), time: "AnguloTiro", from: -90, to: 90), fade: 0, When.On("Atirar"));
+        animator.Set("AnguloTiro", -90);
+        animator.Set("Atirar", true);
+        Frames(2);
+
+        animator.Set("AnguloTiro", aim);
+        Seconds(3);
+
+        Assert.Equal(angle, arm.LocalAngle, 0.01f);
+        AssertSeen(passed);
+    }
+
+    [Theory]
     [InlineData(0.1f, "recover")]
     [InlineData(0.3f, "blow, recover")]
     [InlineData(2, "blow, recover")]
