@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), PosesVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -44,6 +44,14 @@ internal static class Program
         return Playing(
             new Command("shot", "Saves a PNG of a scene, through the real renderer.") { Scene, file, at },
             (given, trial) => Shot.Take(trial, given.GetRequiredValue(Scene), given.GetValue(at), given.GetRequiredValue(file)));
+    }
+
+    private static Command PosesVerb()
+    {
+        Argument<string> file = new("FILE") { Validators = { CommandLine.MustNotBeEmpty } };
+        return Playing(
+            new Command("poses", "Saves a PNG of the hero's moves, a row of moments each, through the real renderer.") { file },
+            (given, trial) => Poses.Take(trial, given.GetRequiredValue(file)));
     }
 
     private static Command MonkeyVerb()

@@ -32,9 +32,12 @@ internal sealed class Trial : IDisposable
     }
 
     /// <summary>Opens the scene in a window, waits for its art, and then shows the frames that the script yields.</summary>
-    public void InWindow(string scene, Func<Host, IEnumerable<DrawList?>> script)
+    public void InWindow(string scene, Func<Host, IEnumerable<DrawList?>> script) => InWindow(ZelvorGame.Definition, scene, script);
+
+    /// <summary>The same, for a game made up for the tool.</summary>
+    public void InWindow(GameDefinition game, string scene, Func<Host, IEnumerable<DrawList?>> script)
     {
-        using var host = new Host(ZelvorGame.Definition, data, Seed, scene, vsync: false);
+        using var host = new Host(game, data, Seed, scene, vsync: false);
         host.Show(Loading(host.Stage).Concat(script(host)));
     }
 

@@ -10,12 +10,13 @@ public sealed class Rig(SceneObject root, string sheet, Vector2 origin)
 
     /// <summary>Adds a piece that turns about a point of the sheet and moves with its parent.</summary>
     /// <param name="order">Its place among the figure's pieces; higher is in front.</param>
-    public SceneObject Piece(string name, Vector2 pivot, int order, SceneObject? parent = null)
+    /// <param name="from">Another sheet drawn on the same page, for a piece that is kept or changed apart.</param>
+    public SceneObject Piece(string name, Vector2 pivot, int order, SceneObject? parent = null, string? from = null)
     {
         parent ??= root;
         var offset = (pivot - pivots[parent]) / Sprite.PixelsPerUnit;
         var piece = parent.AddChild(name, offset.X, -offset.Y);
-        piece.Add(new SpriteRenderer(new Sprite(sheet, name) { Pivot = pivot }) { Order = order });
+        piece.Add(new SpriteRenderer(new Sprite(from ?? sheet, name) { Pivot = pivot }) { Order = order });
         pivots[piece] = pivot;
         return piece;
     }

@@ -1,0 +1,95 @@
+namespace Zelvor.Content;
+
+/// <summary>A moment of the hero's body: the turns and shifts of some of his pieces from their rest, by name.</summary>
+/// <remarks>Shifts are in pixels of his page, y downwards, in the frame of the piece's parent.</remarks>
+internal sealed class HeroPose
+{
+    public Dictionary<string, float> Turns { get; } = [];
+
+    public Dictionary<string, Vector2> Shifts { get; } = [];
+
+    public HeroPose Turn(string piece, float degrees)
+    {
+        Turns[piece] = degrees;
+        return this;
+    }
+
+    public HeroPose Shift(string piece, float x, float y) => Shift(piece, new Vector2(x, y));
+
+    public HeroPose Shift(string piece, Vector2 pixels)
+    {
+        Shifts[piece] = pixels;
+        return this;
+    }
+
+    /// <summary>A copy with the other pose's pieces laid over this one's.</summary>
+    public HeroPose With(HeroPose over)
+    {
+        var both = new HeroPose();
+        foreach (var pose in new[] { this, over })
+        {
+            foreach (var (piece, degrees) in pose.Turns)
+                both.Turns[piece] = degrees;
+            foreach (var (piece, pixels) in pose.Shifts)
+                both.Shifts[piece] = pixels;
+        }
+
+        return both;
+    }
+
+    public HeroPose Without(params string[] pieces)
+    {
+        var less = With(new HeroPose());
+        foreach (var piece in pieces)
+        {
+            less.Turns.Remove(piece);
+            less.Shifts.Remove(piece);
+        }
+
+        return less;
+    }
+}
+
+/// <summary>Poses at moments, made into a clip: each piece follows the poses that name it.</summary>
+internal sealed class HeroTimeline(float seconds, bool loop = false)
+{
+    private readonly List<(float Time, HeroPose Pose, Ease Ease)> keys = [];
+
+    public HeroTimeline Key(float time, HeroPose pose, Ease ease = Ease.Smooth)
+    {
+        keys.Add((time, pose, ease));
+        return this;
+    }
+
+    /// <summary>Keys a pose at a share of the clip's length, as a cycle is thought of.</summary>
+    public HeroTimeline Phase(float share, HeroPose pose, Ease ease = Ease.Smooth) => Key(share * seconds, pose, ease);
+
+    public Clip Clip(IReadOnlyDictionary<string, SceneObject> pieces)
+    {
+        var ordered = keys.OrderBy(key => key.Time).ToList();
+        if (loop && ordered[0].Time > 0)
+            ordered.Insert(0, (0, ordered[^1].Pose, ordered[^1].Ease));
+        if (loop && ordered[^1].Time < seconds)
+            ordered.Add((seconds, ordered[0].Pose, ordered[0].Ease));
+
+        // A piece that a moment leaves out is at rest then, so that it does not hold another moment's pose.
+        var clip = new Clip(seconds, loop);
+        foreach (var name in ordered.SelectMany(key => key.Pose.Turns.Keys).Distinct())
+        {
+            clip.Turn(pieces[name], [
+                .. ordered.Select(key => new Keyframe<float>(key.Time, key.Pose.Turns.GetValueOrDefault(name), key.Ease)),
+            ]);
+        }
+
+        foreach (var name in ordered.SelectMany(key => key.Pose.Shifts.Keys).Distinct())
+        {
+            clip.Move(pieces[name], [
+                .. ordered.Select(key => new Keyframe<Vector2>(key.Time, Units(key.Pose.Shifts.GetValueOrDefault(name)), key.Ease)),
+            ]);
+        }
+
+        return clip;
+    }
+
+    private static Vector2 Units(Vector2 pixels) => new(pixels.X / Sprite.PixelsPerUnit, -pixels.Y / Sprite.PixelsPerUnit);
+}
