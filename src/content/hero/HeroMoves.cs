@@ -418,7 +418,7 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     public Clip Held()
     {
         var timeline = new HeroTimeline(1);
-        for (var angle = -90; angle <= 90; angle += 15)
+        for (var angle = -90f; angle <= 90; angle += 7.5f)
             timeline.Key((angle + 90) / 180f, Aim(new HeroPose(), angle, draw: 1), Ease.Linear);
         return timeline.Clip(pieces).Show(pieces["corda"].Get<SpriteRenderer>(), (0, null));
     }
@@ -606,7 +606,7 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
         var grip = shoulder + Along(upperAngle, upperArm.Length()) + Along(foreAngle, forearm.Length());
         var nock = grip + Page(Rotate(Screen(new Vector2(-(HeroFigure.BraceHeight + (HeroFigure.DrawLength * draw)), -HeroFigure.ArrowRest)), along));
         var fingers = nock + Along(along + 180, 7 * release) + Along(along - 90, 2 * release);
-        var (upper, lower, _) = Limb(P("bracoD"), P("aBracoD"), Hand, fingers, Along(along + 195, 1));
+        var (upper, lower, _) = LimbAnticlockwise(P("bracoD"), P("aBracoD"), Hand, fingers);
         pose.Turn("bracoD", upper).Turn("aBracoD", lower);
         pose.Shift("PosFlecha", HeroFigure.DrawLength * (1 - draw), 0);
         return pose;

@@ -76,8 +76,15 @@ internal sealed class HeroTimeline(float seconds, bool loop = false)
         var clip = new Clip(seconds, loop);
         foreach (var name in ordered.SelectMany(key => key.Pose.Turns.Keys).Distinct())
         {
+            // Each turn goes the short way round from the one before.
+            var turn = 0f;
             clip.Turn(pieces[name], [
-                .. ordered.Select(key => new Keyframe<float>(key.Time, key.Pose.Turns.GetValueOrDefault(name), key.Ease)),
+                .. ordered.Select((key, i) =>
+                {
+                    var wanted = key.Pose.Turns.GetValueOrDefault(name);
+                    turn = i == 0 ? wanted : turn + (Maths.WrapAngle(wanted - turn + 180) - 180);
+                    return new Keyframe<float>(key.Time, turn, key.Ease);
+                }),
             ]);
         }
 

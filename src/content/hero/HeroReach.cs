@@ -11,7 +11,17 @@ internal static class HeroReach
     /// <param name="bend">Which way the middle joint points: the one of its two places nearer this direction.</param>
     /// <returns>The turns of the two pieces, each from its parent, and the second piece's turn from the frame.</returns>
     public static (float Upper, float Lower, float LowerInFrame) Limb(
-        Vector2 root, Vector2 joint, Vector2 end, Vector2 target, Vector2 bend)
+        Vector2 root, Vector2 joint, Vector2 end, Vector2 target, Vector2 bend) =>
+        Limb(root, joint, end, target, side => Vector2.Dot(Maths.Direction(side), Screen(bend)));
+
+    /// <summary>The same, with the middle joint always on the anticlockwise side of the line to the target, so that a
+    /// limb swept through many targets never flips from one bend to the other.</summary>
+    public static (float Upper, float Lower, float LowerInFrame) LimbAnticlockwise(
+        Vector2 root, Vector2 joint, Vector2 end, Vector2 target) =>
+        Limb(root, joint, end, target, side => side);
+
+    private static (float Upper, float Lower, float LowerInFrame) Limb(
+        Vector2 root, Vector2 joint, Vector2 end, Vector2 target, Func<float, float> preference)
     {
         var (upper, lower) = (Screen(joint - root), Screen(end - joint));
         var (a, b) = (upper.Length(), lower.Length());
@@ -20,8 +30,7 @@ internal static class HeroReach
         var spread = float.RadiansToDegrees(MathF.Acos(Math.Clamp(((a * a) + (distance * distance) - (b * b)) / (2 * a * distance), -1, 1)));
 
         var facing = Maths.AngleOf(towards);
-        var either = new[] { facing + spread, facing - spread };
-        var chosen = either.MaxBy(angle => Vector2.Dot(Maths.Direction(angle), Screen(bend)));
+        var chosen = preference(facing + spread) >= preference(facing - spread) ? facing + spread : facing - spread;
         var middle = Maths.Direction(chosen) * a;
         var second = Maths.AngleOf(towards - middle);
 
