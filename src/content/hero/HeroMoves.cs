@@ -530,9 +530,9 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     {
         var pose = Legs(new HeroPose(), hips: new(0, -2), near: (new(5, -3 + flutter), 5), far: (new(-4, -7 - flutter), -25))
             .Turn("barriga", 3).Turn("tronco", 4).Turn("cabeca", -6)
-            .Turn("bracoD", 75 + (8 * flutter)).Turn("aBracoD", 20).Turn("bracoE", -40 - (6 * flutter)).Turn("aBracoE", 30)
+            .Turn("bracoD", -55 + (8 * flutter)).Turn("aBracoD", 70).Turn("bracoE", 95 - (6 * flutter)).Turn("aBracoE", 15)
             .Turn("cachecol_ponta", 30 + (6 * flutter));
-        Upright(pose, 20);
+        Upright(pose, -15);
         return pose;
     }
 
