@@ -61,10 +61,7 @@ public static class InventoryPanel
         root.Tag = PainelInventory.Tag;
         root.Add(new UiGroup());
 
-        // The shade keeps presses off the level while the panel is open.
-        var shade = root.AddFill("shade");
-        shade.Add(new Image { Colour = Kit.Night.Faded(0.5f) });
-        shade.Add(new Button { Focusable = false });
+        AddShade(root);
 
         var panel = root.AddPanel("inv_titulo", PanelSize, PanelOffset);
         var (bag, coins) = AddBag(panel);
@@ -106,6 +103,27 @@ public static class InventoryPanel
             somMoeda = InterfaceSounds.Select,
             somPegaChave = InterfaceSounds.NextLevel,
         });
+    }
+
+    /// <summary>Keeps presses off the level while the panel is open, and dims the play round it.</summary>
+    /// <remarks>Only the rim that the panel leaves is dimmed: drawing what the panel covers would cost a whole layer of the screen.</remarks>
+    private static void AddShade(SceneObject root)
+    {
+        var shade = root.AddFill("shade");
+        shade.Add(new Button { Focusable = false });
+        var (low, high) = (PanelOffset.Y - (PanelSize.Y / 2), PanelOffset.Y + (PanelSize.Y / 2));
+        var side = PanelSize.X / 2;
+        Veil("below", new Rect(Vector2.Zero, new Vector2(1, 0.5f)), Vector2.Zero, new Vector2(0, low));
+        Veil("above", new Rect(new Vector2(0, 0.5f), Vector2.One), new Vector2(0, high), Vector2.Zero);
+        Veil("left", new Rect(new Vector2(0, 0.5f), new Vector2(0.5f)), new Vector2(0, low), new Vector2(-side, high));
+        Veil("right", new Rect(new Vector2(0.5f), new Vector2(1, 0.5f)), new Vector2(side, low), new Vector2(0, high));
+
+        void Veil(string name, Rect anchors, Vector2 min, Vector2 max)
+        {
+            var veil = shade.AddChild(name);
+            veil.Add(new UiRect { Anchors = anchors }).SetOffsets(min, max);
+            veil.Add(new Image { Colour = Kit.Night.Faded(0.5f) });
+        }
     }
 
     /// <summary>A cell of the bag: its icon first, the amount of a stack second, then the lock over what is above the hero.</summary>
