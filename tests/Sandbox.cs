@@ -79,6 +79,10 @@ public abstract class Sandbox : IDisposable
         PontoCamTrigger.taNoControle = false;
         ControlesAtivados.ativar = false;
         Pause.pausado = false;
+        HP_jogador.morreu = false;
+        JogadorMovimento.podeAtacar = false;
+        JogadorMovimento.forceStuckIn = 10;
+        (JogadorStatus.coefDefesa, JogadorStatus.coefForcaArco, JogadorStatus.maisLuck) = (1, 1, 0);
     }
 
     protected void Frames(int count)

@@ -138,10 +138,11 @@ internal sealed class Carrier : IDisposable
         if (!solver.Awake)
             return;
 
-        // The library has no gravity scale, so each body's weight is applied as a force.
+        // The library has no gravity scale, so each body's weight is applied as a force. The library's plain force acts at
+        // the body's origin, which would turn a body whose mass lies off it; weight and pushes act at its centre of mass.
         solver.LinearVelocity = body.Velocity.ToSolver();
         solver.AngularVelocity = body.FixedRotation ? 0 : float.DegreesToRadians(body.AngularVelocity);
-        solver.ApplyForce((force + (Physics.Gravity * body.GravityScale * body.Mass)).ToSolver());
+        solver.ApplyForce((force + (Physics.Gravity * body.GravityScale * body.Mass)).ToSolver(), solver.WorldCenter);
         solver.ApplyTorque(torque);
     }
 

@@ -8,6 +8,9 @@ public sealed class ScreenStick(string name, SceneObject pad, SceneObject knob, 
 {
     private Vector3 home;
 
+    /// <summary>The knob's travel at a full push, in the canvas's units.</summary>
+    public float Radius => radius;
+
     /// <summary>The pad jumps to wherever the touch begins.</summary>
     public bool Floats { get; init; }
 

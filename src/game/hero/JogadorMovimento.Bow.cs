@@ -62,6 +62,9 @@ public sealed partial class JogadorMovimento
     public Sprite? linhaMiraMat;
 
     public Curve widthCurveMira = 1;
+
+    /// <summary>How far along the aim line its picture repeats, so that it reads as a row of beads.</summary>
+    public float linhaMiraRepete = 0.8f;
     public required SceneObject pontoChute;
     public float c_tempoChute;
     public float tempoChute = 0.6f;
@@ -261,6 +264,7 @@ public sealed partial class JogadorMovimento
             Sprite = linhaMiraMat,
             StartWidth = AimLineWidth,
             Taper = widthCurveMira,
+            TileLength = linhaMiraRepete,
             StartColour = miraColor1,
             EndColour = miraColor2,
             Order = AimLineOrder,

@@ -26,6 +26,20 @@ public sealed class PhysicsTests : Sandbox
     }
 
     [Fact]
+    public void Weight_and_pushes_act_at_the_centre_of_mass_so_a_body_built_off_its_origin_does_not_turn()
+    {
+        var body = AddBody(0, 0, new BoxCollider { Size = new Vector2(1.2f, 0.1f), Offset = new Vector2(0.6f, 0) });
+        body.FixedRotation = false;
+        body.GravityScale = 2;
+        body.AddForce(new Vector2(600, 300));
+
+        Seconds(0.5f);
+
+        Assert.Equal(0, body.AngularVelocity, 0.001f);
+        Assert.Equal(0, body.Owner.Angle, 0.001f);
+    }
+
+    [Fact]
     public void A_contact_enters_once_stays_asleep_survives_turning_and_crouching_and_exits_once()
     {
         AddGround(new(-9, 0), new(0, 0), new(9, 0));
