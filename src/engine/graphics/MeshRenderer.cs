@@ -14,6 +14,9 @@ public sealed class MeshRenderer(Vertex[] vertices, int[] indices) : Renderer, I
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
+    /// <summary>A colour for each vertex that multiplies its own, so that shading outlasts a recolouring.</summary>
+    public IReadOnlyList<Colour>? Shading { get; init; }
+
     public void SetVertexColours(Colour colour)
     {
         foreach (ref var vertex in vertices.AsSpan())
@@ -33,7 +36,8 @@ public sealed class MeshRenderer(Vertex[] vertices, int[] indices) : Renderer, I
         Vertex Placed(int index)
         {
             var vertex = vertices[indices[index]];
-            return new Vertex(Vector2.Transform(vertex.Position, toScreen), vertex.Texture + TextureOffset, vertex.Colour * tint);
+            var colour = Shading is null ? vertex.Colour * tint : vertex.Colour * Shading[indices[index]] * tint;
+            return new Vertex(Vector2.Transform(vertex.Position, toScreen), vertex.Texture + TextureOffset, colour);
         }
     }
 }
