@@ -7,7 +7,7 @@ public static class ZelvorGame
 
     public static GameDefinition Definition { get; } = new()
     {
-        Scenes = [StartMenu.Definition],
+        Scenes = [StartMenu.Definition, Level1_1.Definition],
         Controls = Controls.Map,
 
         // Arrows pass the hero and each other, and a creature that closes in on the hero does not shove him.

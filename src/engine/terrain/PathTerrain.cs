@@ -11,7 +11,7 @@ public sealed class PathTerrain(IReadOnlyList<PathPoint> points, bool closed, Te
 
     public bool IsClosed => closed;
 
-    /// <summary>The length along the smoothed path; that of a closed one counts the stretch from its last point to its first.</summary>
+    /// <summary>The length along the smoothed path, and for a closed one back from its last point to its first.</summary>
     public float Length => Enumerable.Range(0, closed ? Points.Count : Points.Count - 1)
         .Sum(i => Vector2.Distance(Points[i], Points[(i + 1) % Points.Count]));
 
