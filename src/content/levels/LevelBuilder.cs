@@ -27,8 +27,9 @@ public sealed class LevelBuilder
     private const float PastTheEnds = 3;
 
     private readonly List<List<Corner>> lands = [[new Corner(Vector2.Zero, Sharp: true)]];
-    private readonly List<(Vector2 Left, Vector2 Right, float Thickness)> platforms = [];
+    private readonly List<(Vector2 Left, Vector2 Right)> platforms = [];
     private readonly List<Landmark> landmarks = [];
+    private readonly List<Leap> leaps = [];
     private readonly List<PathTerrain> terrain = [];
     private readonly List<Vector2[]> tops = [];
     private Rect? built;
@@ -56,9 +57,11 @@ public sealed class LevelBuilder
     /// <summary>The starts, checkpoints, goal, hint places and kept spots, in the order of the walk.</summary>
     public IReadOnlyList<Landmark> Landmarks => landmarks;
 
+    /// <summary>The jumps that the walk asks for, up faces, over gaps and onto platforms, in its order.</summary>
+    public IReadOnlyList<Leap> Leaps => leaps;
+
     /// <summary>The world, from the start of the walk to its end and round all its ground, within which cameras stay.</summary>
     public Rect Bounds => built ?? Measure();
-
 
     /// <summary>Every piece of ground, once the level is built.</summary>
     public IReadOnlyList<PathTerrain> Terrain => terrain;
@@ -117,6 +120,7 @@ public sealed class LevelBuilder
         var near = Cursor;
         var far = near + new Vector2(width, by);
         lands.Add([new Corner(far, Sharp: true)]);
+        leaps.Add(new Leap(near, far, optional));
         return new Stretch(this, near, far);
     }
 
@@ -133,7 +137,8 @@ public sealed class LevelBuilder
         }
 
         var left = origin + new Vector2(across, up);
-        platforms.Add((left, left + new Vector2(width, 0), PlatformThickness));
+        platforms.Add((left, left + new Vector2(width, 0)));
+        leaps.Add(new Leap(origin, left, optional));
         return new Stretch(this, left, left + new Vector2(width, 0));
     }
 
@@ -155,10 +160,10 @@ public sealed class LevelBuilder
             Lay("ground", [.. top.Select(point => new PathPoint(point, Sharp: true)), .. Footing(top, floor)]);
         }
 
-        foreach (var (left, right, thickness) in platforms)
+        foreach (var (left, right) in platforms)
         {
             tops.Add([left, right]);
-            Lay("platform", Underside(left, right, thickness));
+            Lay("platform", Underside(left, right));
         }
     }
 
@@ -229,6 +234,9 @@ public sealed class LevelBuilder
         if (by < -Reach.DeepestDrop && !optional)
             throw new ArgumentException($"A drop of {-by} is deeper than the hero falls unhurt ({Reach.DeepestDrop}).");
 
+        if (by > 0)
+            leaps.Add(new Leap(origin, top, optional));
+
         // Both ends of a face are corners, and the ground just before it is too.
         var land = lands[^1];
         land[^1] = land[^1] with { Sharp = true };
@@ -285,9 +293,9 @@ public sealed class LevelBuilder
     }
 
     /// <summary>A floating platform's outline: a flat top over a rounded lump of earth.</summary>
-    private PathPoint[] Underside(Vector2 left, Vector2 right, float thickness)
+    private PathPoint[] Underside(Vector2 left, Vector2 right)
     {
-        var width = right.X - left.X;
+        var (width, thickness) = (right.X - left.X, PlatformThickness);
         return
         [
             new(left, Sharp: true), new(right, Sharp: true),

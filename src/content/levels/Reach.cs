@@ -11,7 +11,10 @@ public static class Reach
     public const float HeldHeight = 4.7f, HeldLength = 9.5f;
     public const float DoubleHeight = 9.5f, DoubleLength = 16.7f;
 
-    /// <summary>The most that one jump may be asked to climb, or to cross on the level.</summary>
+    /// <summary>The most that a tapped jump may be asked to climb, or to cross on the level.</summary>
+    public const float TapUp = 2.5f, TapAcross = 5.5f;
+
+    /// <summary>The most that one jump, held, may be asked to climb, or to cross on the level.</summary>
     public const float OneJumpUp = 3.5f, OneJumpAcross = 7;
 
     /// <summary>The most that a double jump may be asked to climb, or to cross on the level.</summary>

@@ -15,6 +15,9 @@ public sealed class Forest : Theme
     /// <summary>Half the height that a level camera sees on the path, and how far above that the sky begins.</summary>
     private const float HalfHeight = 9.24f, SkyAbove = 1.5f;
 
+    /// <summary>How far to either side of a leaf in front the ground is looked for, under it.</summary>
+    private const float FrontReach = 10;
+
     /// <summary>How high a level camera looks from above the ground.</summary>
     private const float EyeHeight = 3;
 
@@ -74,7 +77,7 @@ public sealed class Forest : Theme
         AddSky(level, skyline);
         AddDistance(level, skyline);
         ForestFloor.Scatter(level, Sheets);
-        AddForeground(level, skyline);
+        AddForeground(level);
         AddAir(level, skyline);
     }
 
@@ -105,7 +108,7 @@ public sealed class Forest : Theme
             Backdrop.Put(scene, Far[$"distant-{(i % 3) + 1}", i % 3], at, DistantDepth, i % 2, mirrored: i % 4 >= 2);
         });
 
-        Along(level, FarDepth, spacing: 3.6f, (x, i) =>
+        Along(level, FarDepth, spacing: 4.2f, (x, i) =>
         {
             var (kind, order, mirrored) = (chance.Range(0, 5), chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
             var at = new Vector2(x + chance.Range(-1f, 1f), InView(skyline, x, FarDepth, -chance.Range(4.5f, 6)));
@@ -113,7 +116,7 @@ public sealed class Forest : Theme
             Backdrop.Put(scene, Far[$"far-crown-{kind + 1}", kind + 3], at, FarDepth, order + 1, mirrored);
         });
 
-        Along(level, MiddleDepth, spacing: 5.5f, (x, i) =>
+        Along(level, MiddleDepth, spacing: 6.5f, (x, i) =>
         {
             var (thicket, order, mirrored) = (chance.Range(0, 3) == 0, chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
             var at = new Vector2(x + chance.Range(-1.5f, 1.5f), InView(skyline, x, MiddleDepth, -chance.Range(5, 6.5f)));
@@ -141,17 +144,19 @@ public sealed class Forest : Theme
         });
     }
 
-    private static void AddForeground(LevelBuilder level, Skyline skyline)
+    private static void AddForeground(LevelBuilder level)
     {
         var chance = level.Chance;
         Along(level, FrontDepth, spacing: 6, (x, i) =>
         {
             // Few enough to frame the view and not hide it, and none over a ravine, where they would hang in the air.
             var (shown, kind, mirrored) = (chance.Range(0, 10) >= 7, chance.Range(0, 3), chance.Range(0, 2) == 0);
-            if (!shown || level.GroundAt(x) is null)
+            var near = Enumerable.Range(-2, 5).Select(step => level.GroundAt(x + (step * FrontReach / 2))).OfType<float>().ToArray();
+            if (!shown || near.Length < 5)
                 return;
 
-            var at = new Vector2(x, InView(skyline, x, FrontDepth, -chance.Range(10f, 11.5f)));
+            // They stand below the lowest ground nearby, so that they never rise over the hero's feet.
+            var at = new Vector2(x, near.Min() + EyeHeight - (Backdrop.ScaleAt(FrontDepth) * chance.Range(10f, 11.5f)));
             Backdrop.Put(level.Scene, Front[$"front-ferns-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored)
                 .Sway(1.2f, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
         });

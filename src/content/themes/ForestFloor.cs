@@ -64,8 +64,8 @@ internal static class ForestFloor
     {
         var chance = level.Chance;
         Every(surface, chance, 4, 16, 34, along => AddTree(level, sheets, surface, along));
-        Every(surface, chance, 2, 6, 14, along => Put(chance.Pick(["bush-1", "bush-2", "bush-3"]), along, Behind, sway: 1));
-        Every(surface, chance, 1, 5, 11, along => Put(chance.Pick(["fern-1", "fern-2"]), along, Behind + 1, sway: 2.5f));
+        Every(surface, chance, 2, 8, 18, along => Put(chance.Pick(["bush-1", "bush-2", "bush-3"]), along, Behind, sway: 1));
+        Every(surface, chance, 1, 7, 15, along => Put(chance.Pick(["fern-1", "fern-2"]), along, Behind + 1, sway: 2.5f));
         Every(surface, chance, 1, 12, 30, along => Put(chance.Pick(["rock-1", "rock-3", "stump"]), along, Behind + 2));
         Every(surface, chance, 0.5f, 1.5f, 3.5f, along => Put(chance.Pick(["tuft-1", "tuft-2", "tuft-3"]), along, InFront));
         Every(surface, chance, 1, 5, 12, along =>

@@ -5,7 +5,7 @@ public static class Level1_1
 {
     public static SceneDefinition Definition { get; } = Levels.Define("1-1", new Forest(), Layout);
 
-    private static void Layout(LevelBuilder level)
+    public static void Layout(LevelBuilder level)
     {
         // A safe walk to begin, over gentle hills that show a slope is only walked.
         level.Flat(28).Start(at: 0.3f).Hint("walk", at: 0.65f);
