@@ -14,10 +14,10 @@ public static class Motions
     public static SceneObject Drift(this SceneObject piece, Vector2 reach, float seconds, float phase = 0) =>
         piece.Playing(new Clip(seconds, loop: true).Move(piece, Swing(seconds, phase, wave => reach * wave)));
 
-    /// <summary>Dims the object's sprite to a share of its opacity and brightens it again.</summary>
+    /// <summary>Dims what the object draws to a share of its opacity and brightens it again.</summary>
     public static SceneObject Pulse(this SceneObject piece, float dimmest, float seconds, float phase = 0)
     {
-        var sprite = piece.Get<SpriteRenderer>();
+        var sprite = piece.Get<Renderer>();
         var keys = Swing(seconds, phase, wave => sprite.Colour.Faded(Maths.Lerp(dimmest, 1, (wave + 1) / 2)));
         return piece.Playing(new Clip(seconds, loop: true).Tint(sprite, keys));
     }

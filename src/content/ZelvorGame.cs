@@ -7,7 +7,7 @@ public static class ZelvorGame
 
     public static GameDefinition Definition { get; } = new()
     {
-        Scenes = [StartMenu.Definition],
+        Scenes = [StartMenu.Definition, Level1_1.Definition],
         Effects = HeroEffects.All,
         Controls = Controls.Map,
 

@@ -106,6 +106,24 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal('b', Assert.Single(glyphs, glyph => glyph.Face == Typeface.Bold).Letter);
     }
 
+    [Fact]
+    public void A_long_mesh_draws_every_triangle_that_the_screen_shows_and_none_far_off_it()
+    {
+        // A strip of unit squares along the ground, running far past both sides of the view.
+        const int Squares = 400;
+        var corners = Enumerable.Range(-Squares / 2, Squares + 1)
+            .SelectMany(x => new[] { new Vertex(new(x, 0), default, Colour.White), new Vertex(new(x, 1), default, Colour.White) });
+        var indices = Enumerable.Range(0, Squares)
+            .SelectMany(i => new[] { 2 * i, (2 * i) + 2, (2 * i) + 3, 2 * i, (2 * i) + 3, (2 * i) + 1 });
+        Stage.Scene.Add("strip").Add(new MeshRenderer([.. corners], [.. indices]));
+
+        var drawn = Stage.Display.Draw().Vertices.ToArray();
+
+        // The view is 32.8 wide, round the origin, so that 34 squares show, from -17 to 17.
+        Assert.Equal(34 * 2 * 3, drawn.Length);
+        Assert.All(drawn, vertex => Assert.InRange(vertex.Position.X, -40, 1320));
+    }
+
     private Label AddLabel(string text, Lettering lettering, Vector2 size) =>
         Stage.Scene.Add("canvas").AddBox("label", size).Add(new Label(lettering, text));
 }

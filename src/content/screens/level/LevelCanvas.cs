@@ -1,6 +1,6 @@
 namespace Zelvor.Content;
 
-/// <summary>The level's own canvas, "CanvasJogo": the pause menu and the lose panel, each over a shade.</summary>
+/// <summary>The level's own canvas, "CanvasJogo": the bag, and the pause menu and the lose panel over a shade.</summary>
 public static class LevelCanvas
 {
     private const float ButtonWidth = 340;
@@ -9,6 +9,9 @@ public static class LevelCanvas
     {
         var canvas = scene.Add("CanvasJogo");
         canvas.Add(new ScreenCanvas { Order = 10 });
+
+        // The bag and its buttons lie under the pause and lose pages, whose shades must cover them.
+        InventoryPanel.Build(canvas);
 
         CanvasDasFases fases = null!;
         var menu = AddShaded(canvas, "menu");

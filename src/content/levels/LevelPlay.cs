@@ -1,0 +1,52 @@
+namespace Zelvor.Content;
+
+/// <summary>What plays in a laid-out level: the hero at its start, the camera that follows him, the HUD and the panels.</summary>
+public static class LevelPlay
+{
+    /// <summary>The camera's distance from the plane of play, from which it sees 33 × 18 units.</summary>
+    public const float CameraDistance = 16;
+
+    /// <summary>The standard camera looks at the hero from a little above his middle.</summary>
+    private const float CameraLift = 2;
+
+    private static readonly Vector2 StartZone = new(4, 6);
+
+    /// <summary>The hero, his arrows and his bows, and the icons of what he carries.</summary>
+    public static IReadOnlyList<string> Art { get; } = ["hero", .. InventoryPanel.Art];
+
+    public static void Build(Scene scene, LevelBuilder level)
+    {
+        scene.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool] });
+
+        var start = level.StartPoint;
+        var hero = Hero.Build(scene, start + new Vector2(0, Hero.FeetBelow));
+        AddCheckpoint(scene, start, isStart: true);
+        foreach (var mark in level.Landmarks.Where(mark => mark.Kind == LandmarkKind.Checkpoint))
+            AddCheckpoint(scene, mark.Position, isStart: false);
+
+        var camera = scene.Add("Camera", start.X, start.Y + CameraLift, -CameraDistance);
+        camera.Add(new Camera { Background = level.Theme.Sky });
+        LevelCameras.AddStandard(camera);
+
+        var manager = scene.Add("Gerenciador");
+        manager.Tag = "Gerenciador";
+        manager.Add(new GerenciadorFase { somPause = InterfaceSounds.Click });
+
+        var music = scene.Add("System");
+        music.Tag = "System";
+        music.Add(new Voice { Loop = true });
+        music.Add(new MusicaFases { musica = level.Theme.Music });
+
+        Hud.Build(scene);
+        TouchControls.Build(scene);
+        LevelCanvas.Build(scene);
+        scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
+    }
+
+    private static void AddCheckpoint(Scene scene, Vector2 ground, bool isStart)
+    {
+        var point = scene.Add(isStart ? "StartPoint" : "CheckPoint", ground.X, ground.Y + (StartZone.Y / 2));
+        point.Add(new BoxCollider { Size = StartZone, IsTrigger = true });
+        point.Add(new CheckPoint { startPosition = isStart, somMarcou = isStart ? null : InterfaceSounds.Select });
+    }
+}

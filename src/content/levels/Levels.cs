@@ -1,0 +1,28 @@
+namespace Zelvor.Content;
+
+/// <summary>Makes a level's scene from its theme and its layout.</summary>
+public static class Levels
+{
+    public static SceneDefinition Define(string name, Theme theme, Action<LevelBuilder> layout) => new(name, scene =>
+    {
+        SceneBasics.Build(scene);
+        var level = new LevelBuilder(scene, theme, SeedOf(name));
+        layout(level);
+        level.Build();
+        theme.Dress(level);
+        LevelPlay.Build(scene, level);
+    })
+    {
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, theme.Art],
+        Sounds = [.. SceneBasics.Sounds, .. HeroSounds.All, theme.Music],
+    };
+
+    /// <summary>A seed that depends on the name alone, as a string's own hash code does not between runs.</summary>
+    private static int SeedOf(string name)
+    {
+        var hash = 2166136261;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619;
+        return (int)hash;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Zelvor.Content;
+
+/// <summary>The first level: walking, jumping and the bow, each shown safely by a hint and then asked for.</summary>
+public static class Level1_1
+{
+    public static SceneDefinition Definition { get; } = Levels.Define("1-1", new Forest(), Layout);
+
+    public static void Layout(LevelBuilder level)
+    {
+        // A safe walk to begin, over gentle hills that show a slope is only walked.
+        level.Flat(28).Start(at: 0.3f).Hint("walk", at: 0.65f);
+        level.Rise(16, by: 4).Flat(14).Fall(12, by: 3).Flat(10).Rise(14, by: 5).Flat(8).Fall(10, by: 4);
+
+        // The first jumps, each small enough for a tap: a low step, a narrow ravine, and a step back down.
+        level.Flat(14).Hint("jump", at: 0.4f);
+        level.Step(2.2f).Flat(16);
+        level.Gap(4.5f);
+        level.Flat(12).Step(-2).Flat(12);
+        level.Gap(5.5f);
+        level.Flat(20).Checkpoint();
+
+        // A hill as steep as the hero walks, both ways, and a low branch to crouch under at its foot.
+        level.Rise(20, by: 14).Flat(14).Fall(16, by: 11.2f);
+        level.Flat(18).Hint("crouch", at: 0.3f).Spot("low branch", at: 0.6f);
+
+        // Jumps held for their height: steps too tall for a tap, and a wider ravine.
+        level.Flat(10).Step(3.3f).Flat(12);
+        level.Gap(6.5f);
+        level.Flat(10).Spot("biter").Step(3.4f).Flat(22).Checkpoint();
+
+        // The double jump: a cliff face to stop at, then a ravine too wide for one jump.
+        level.Flat(14).Hint("double jump", at: 0.5f);
+        level.Cliff(6.5f).Flat(18);
+        level.Gap(11, by: -2);
+        level.Flat(16);
+
+        // The bow: targets and the first creatures across open ground, then down a long slope.
+        level.Flat(40).Hint("shoot", at: 0.15f).Spot("target", at: 0.45f).Spot("biter", at: 0.8f);
+        level.Fall(26, by: 18.2f).Flat(10).Fall(12, by: 3).Flat(22).Checkpoint();
+
+        // Up through the trees on floating ground, to a cliff too high to climb from its foot.
+        var low = level.Platform(across: 5, up: 3, width: 7);
+        var high = level.Platform(across: 3, up: 3.5f, width: 6, from: low);
+        level.Flat(20);
+        level.Cliff(12, from: high).Flat(16).Spot("chest", at: 0.7f);
+        level.Rise(18, by: 10).Flat(12).Spot("staff-hitter");
+
+        // Everything together on the way back down: a long slope, a drop, a ravine and a cliff to jump from.
+        level.Fall(30, by: 12).Step(-3).Flat(12);
+        level.Gap(6.5f).Flat(14).Rise(12, by: 4).Flat(26).Spot("crates", at: 0.4f);
+        level.Cliff(-8).Flat(12).Fall(14, by: 5).Flat(20).Checkpoint();
+        level.Gap(5).Flat(14).Spot("spiky flyer").Gap(12, by: -3).Flat(12);
+        level.Rise(12, by: 5).Flat(10).Rise(10, by: 3).Flat(18).Spot("flying caster");
+        level.Fall(14, by: 6).Flat(12).Gap(6, by: 1).Flat(16).Rise(14, by: 6);
+
+        // A rest: open ground for the walk out to the goal.
+        level.Flat(56).Goal(at: 0.35f);
+    }
+}

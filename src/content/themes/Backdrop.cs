@@ -1,0 +1,96 @@
+namespace Zelvor.Content;
+
+/// <summary>Puts scenery at depths behind and in front of a level's path, drawn at the size it shows.</summary>
+/// <remarks>
+/// Things at a depth are enlarged just so much that a pixel of their art is a pixel of the screen, and spread over as
+/// much of the world as any camera over the level sees at that depth, which is more than the level for far ones.
+/// </remarks>
+public static class Backdrop
+{
+    /// <summary>How far behind the path a level's camera looks from.</summary>
+    public const float CameraDistance = 16;
+
+    /// <summary>Half the width that a level camera sees on the path.</summary>
+    private const float HalfView = 16.5f;
+
+    public static float ScaleAt(float depth) => (CameraDistance + depth) / CameraDistance;
+
+    /// <summary>From where to where at that depth some camera over the level may look.</summary>
+    public static (float From, float To) Span(LevelBuilder level, float depth)
+    {
+        var bounds = level.Bounds;
+        var reach = HalfView * ScaleAt(depth);
+        return (bounds.Min.X + HalfView - reach, bounds.Max.X - HalfView + reach);
+    }
+
+    /// <summary>Adds a sprite with its anchor at a point of the world, at that depth.</summary>
+    public static SceneObject Put(Scene scene, Sprite sprite, Vector2 at, float depth, int order = 0, bool mirrored = false)
+    {
+        var thing = scene.Add(sprite.Piece, at.X, at.Y, depth);
+        var scale = ScaleAt(depth);
+        thing.LocalScale = new Vector3(scale, scale, 1);
+        if (mirrored)
+            thing.Rotation = Rotation.Turned;
+        thing.Add(new SpriteRenderer(sprite) { Order = order });
+        return thing;
+    }
+
+    /// <summary>A sprite whose anchor lies at that point of its sheet.</summary>
+    public static Sprite Anchored(string sheet, string piece, float x, float y) =>
+        new(sheet, piece) { Pivot = new Vector2(x, y) };
+
+    /// <summary>A shaft of light from a sun up to the left: a band from its top, fading as it goes down.</summary>
+    public static SceneObject Shaft(Scene scene, Vector2 top, float depth, float width, float length, Colour colour)
+    {
+        const float Feather = 0.35f;
+
+        var down = Maths.Direction(-62);
+        var across = new Vector2(width, 0);
+        var feather = new Vector2(width * Feather, 0);
+        var bottom = top + (down * length);
+        var (lit, faded) = (colour, colour.Faded(0));
+        Vertex[] vertices =
+        [
+            new(top - feather, default, faded), new(top, default, lit),
+            new(top + across, default, lit), new(top + across + feather, default, faded),
+            new(bottom - feather, default, faded), new(bottom, default, faded),
+            new(bottom + across, default, faded), new(bottom + across + feather, default, faded),
+        ];
+        int[] indices = [0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6];
+        var shaft = scene.Add("sunlight", z: depth);
+        shaft.Add(new MeshRenderer(vertices, indices) { Blend = Blend.Add });
+        return shaft;
+    }
+
+    /// <summary>A veil of haze that follows the skyline at a depth: clear at its top, thick from a little below.</summary>
+    /// <param name="clear">How far above the skyline the veil begins, in the units that show at the path.</param>
+    /// <param name="thick">How far below the skyline it is at its thickest.</param>
+    public static void Haze(LevelBuilder level, Skyline skyline, float depth, Colour colour, float clear, float thick)
+    {
+        const float Step = 6;
+        const float BelowView = 12;
+
+        var scale = ScaleAt(depth);
+        var (from, to) = Span(level, depth);
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var x = from; x < to + Step; x += Step)
+        {
+            var line = skyline.HeightAt(x);
+            var first = vertices.Count;
+            vertices.Add(new Vertex(new Vector2(x, line + (clear * scale)), default, colour.Faded(0)));
+            vertices.Add(new Vertex(new Vector2(x, line - (thick * scale)), default, colour));
+            vertices.Add(new Vertex(new Vector2(x, line - ((thick + BelowView) * scale)), default, colour));
+            if (first > 0)
+            {
+                for (var band = 0; band < 2; band++)
+                {
+                    var (a, b) = (first - 3 + band, first + band);
+                    indices.AddRange(a, b, b + 1, a, b + 1, a + 1);
+                }
+            }
+        }
+
+        level.Scene.Add("haze", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
+    }
+}

@@ -1,0 +1,191 @@
+namespace Zelvor.Content;
+
+/// <summary>The forest of the first world: warm earth under thick grass, tall trees fading into a sunlit haze.</summary>
+public sealed class Forest : Theme
+{
+    private const string Sheets = "themes/forest";
+
+    /// <summary>The depths of the layers, from the sky to the leaves before the eye.</summary>
+    private const float SkyDepth = 400, DistantDepth = 90, FarDepth = 36, MiddleDepth = 12, RaysDepth = 8;
+    private const float FrontDepth = -5, AirDepth = -1;
+
+    /// <summary>The sky's width on its sheet, in units, and how much taller it is drawn than it was painted.</summary>
+    private const float SkyWidth = 900 / Sprite.PixelsPerUnit, SkyStretch = 1.3f;
+
+    /// <summary>Half the height that a level camera sees on the path, and how far above that the sky begins.</summary>
+    private const float HalfHeight = 9.24f, SkyAbove = 1.5f;
+
+    /// <summary>How far to either side of a leaf in front the ground is looked for, under it.</summary>
+    private const float FrontReach = 10;
+
+    /// <summary>How high a level camera looks from above the ground.</summary>
+    private const float EyeHeight = 3;
+
+    private static readonly Colour Haze = Colour.Hex(0xd6ecc2), Sunlight = Colour.Hex(0xfff8cf);
+
+    private static readonly Sheet Far = new("far", 900, 600), Middle = new("middle", 420, 700), Front = new("front", 560, 420);
+
+    private static readonly ParticleStyle Motes = new(new Sprite("effects/particles", "glow"))
+    {
+        Rate = 2.2f,
+        Prewarm = true,
+        Area = new Vector2(30, 14),
+        Life = (5, 8),
+        Direction = (40, 140),
+        Speed = (0.1f, 0.35f),
+        Sway = 0.4f,
+        Size = (0.35f, 0.8f),
+        Colours = [Colour.Hex(0xffe98a), Colour.Hex(0xfff2a8)],
+        OpacityOverLife = new Curve([(0, 0), (0.4f, 1), (1, 0)]),
+    };
+
+    private static readonly ParticleStyle Leaves = new(new Sprite("effects/particles", "leaf"))
+    {
+        Rate = 0.35f,
+        Prewarm = true,
+        Area = new Vector2(24, 1),
+        Life = (10, 13),
+        Direction = (-115, -80),
+        Speed = (1, 1.4f),
+        Sway = 0.7f,
+        Angle = (0, 360),
+        Spin = (-90, 90),
+        Size = (0.4f, 0.65f),
+        Colours = [Colour.Hex(0x8fd14f), Colour.Hex(0x57a845), Colour.Hex(0xe9c34a)],
+        OpacityOverLife = new Curve([(0, 0), (0.05f, 1), (0.9f, 1), (1, 0)]),
+    };
+
+    public override string Art => Sheets;
+
+    public override Colour Sky => Colour.Hex(0xd9eeb8);
+
+    public override TerrainLook Ground { get; } = new(Earth("soil"), FillTile: 6.4f)
+    {
+        Top = new TerrainEdge(Earth("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f) { Overhang = 0.35f },
+        Wall = new TerrainEdge(Earth("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
+        Underside = new TerrainEdge(Earth("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
+        DeepShade = new Colour(0.36f, 0.34f, 0.46f),
+        ShadeDepth = 10,
+    };
+
+    /// <summary>Grass, which holds the hero on the slopes that he walks.</summary>
+    public override Surface Surface { get; } = new("m_G", Friction: 0.9f);
+
+    public override Sound Music => ForestTune.Music;
+
+    public override void Dress(LevelBuilder level)
+    {
+        var skyline = new Skyline(level, reach: 40);
+        AddSky(level, skyline);
+        AddDistance(level, skyline);
+        ForestFloor.Scatter(level, Sheets);
+        AddForeground(level);
+        AddAir(level, skyline);
+    }
+
+    private static Sprite Earth(string piece) => new($"{Sheets}/ground", piece);
+
+    /// <summary>The height at that depth which shows so many units above the middle of the view, or below if negative.</summary>
+    /// <remarks>Cameras are taken to look from a little above the ground, as the skyline runs.</remarks>
+    private static float InView(Skyline skyline, float x, float depth, float units) =>
+        skyline.HeightAt(x) + EyeHeight + (Backdrop.ScaleAt(depth) * units);
+
+    private static void AddSky(LevelBuilder level, Skyline skyline)
+    {
+        // One gradient from the top of the view, stretched along the whole level: so far off, it hardly moves.
+        // Below it shows the camera's own colour, which costs nothing to draw.
+        var middle = level.Bounds.Centre.X;
+        var top = new Vector2(middle, InView(skyline, middle, SkyDepth, HalfHeight + SkyAbove));
+        var sky = Backdrop.Put(level.Scene, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, top, SkyDepth);
+        var (from, to) = Backdrop.Span(level, SkyDepth);
+        sky.LocalScale = new Vector3((to - from) / SkyWidth, sky.LocalScale.Y * SkyStretch, 1);
+    }
+
+    private static void AddDistance(LevelBuilder level, Skyline skyline)
+    {
+        var (scene, chance) = (level.Scene, level.Chance);
+        Along(level, DistantDepth, spacing: 18, (x, i) =>
+        {
+            var at = new Vector2(x, InView(skyline, x, DistantDepth, -chance.Range(0.6f, 1.8f)));
+            Backdrop.Put(scene, Far[$"distant-{(i % 3) + 1}", i % 3], at, DistantDepth, i % 2, mirrored: i % 4 >= 2);
+        });
+
+        Along(level, FarDepth, spacing: 4.2f, (x, i) =>
+        {
+            var (kind, order, mirrored) = (chance.Range(0, 5), chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
+            var at = new Vector2(x + chance.Range(-1f, 1f), InView(skyline, x, FarDepth, -chance.Range(4.5f, 6)));
+            Backdrop.Put(scene, Far[$"far-tree-{kind + 1}", kind + 3], at, FarDepth, order, mirrored);
+            Backdrop.Put(scene, Far[$"far-crown-{kind + 1}", kind + 3], at, FarDepth, order + 1, mirrored);
+        });
+
+        Along(level, MiddleDepth, spacing: 6.5f, (x, i) =>
+        {
+            var (thicket, order, mirrored) = (chance.Range(0, 3) == 0, chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
+            var at = new Vector2(x + chance.Range(-1.5f, 1.5f), InView(skyline, x, MiddleDepth, -chance.Range(5, 6.5f)));
+            if (thicket)
+            {
+                var bush = chance.Range(0, 3);
+                Backdrop.Put(scene, Middle[$"thicket-{bush + 1}", bush + 4], at, MiddleDepth, order: 6, mirrored);
+                return;
+            }
+
+            var kind = chance.Range(0, 4);
+            Backdrop.Put(scene, Middle[$"mid-tree-{kind + 1}", kind], at, MiddleDepth, order, mirrored);
+            Backdrop.Put(scene, Middle[$"mid-crown-{kind + 1}", kind], at, MiddleDepth, order + 1, mirrored);
+        });
+
+        Backdrop.Haze(level, skyline, MiddleDepth - 1, Haze.Faded(0.85f), clear: 0.5f, thick: 5);
+
+        // Shafts of sunlight, each a band that slants down through the trees and fades out before the ground.
+        Along(level, RaysDepth, spacing: 9, (x, i) =>
+        {
+            var top = new Vector2(x + chance.Range(-3f, 3f), InView(skyline, x, RaysDepth, HalfHeight));
+            var (width, length) = (chance.Range(0.6f, 1.6f) * Backdrop.ScaleAt(RaysDepth), 16 * Backdrop.ScaleAt(RaysDepth));
+            Backdrop.Shaft(scene, top, RaysDepth, width, length, Sunlight.Faded(chance.Range(0.12f, 0.24f)))
+                .Pulse(dimmest: 0.3f, seconds: chance.Range(6f, 10f), phase: chance.Range(0f, 1f));
+        });
+    }
+
+    private static void AddForeground(LevelBuilder level)
+    {
+        var chance = level.Chance;
+        Along(level, FrontDepth, spacing: 6, (x, i) =>
+        {
+            // Few enough to frame the view and not hide it, and none over a ravine, where they would hang in the air.
+            var (shown, kind, mirrored) = (chance.Range(0, 10) >= 7, chance.Range(0, 3), chance.Range(0, 2) == 0);
+            var near = Enumerable.Range(-2, 5).Select(step => level.GroundAt(x + (step * FrontReach / 2))).OfType<float>().ToArray();
+            if (!shown || near.Length < 5)
+                return;
+
+            // They stand below the lowest ground nearby, so that they never rise over the hero's feet.
+            var at = new Vector2(x, near.Min() + EyeHeight - (Backdrop.ScaleAt(FrontDepth) * chance.Range(10f, 11.5f)));
+            Backdrop.Put(level.Scene, Front[$"front-ferns-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored)
+                .Sway(1.2f, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
+        });
+    }
+
+    private static void AddAir(LevelBuilder level, Skyline skyline)
+    {
+        Along(level, AirDepth, spacing: 24, (x, i) =>
+            level.Scene.Add("motes", x, skyline.HeightAt(x) + 6, AirDepth).Add(new ParticleEmitter(Motes) { Blend = Blend.Add }));
+        Along(level, AirDepth, spacing: 40, (x, i) =>
+            level.Scene.Add("leaves", x, skyline.HeightAt(x) + 14, AirDepth).Add(new ParticleEmitter(Leaves)));
+    }
+
+    /// <summary>Calls for points along what cameras see at that depth, spaced as so many units of the view apart.</summary>
+    private static void Along(LevelBuilder level, float depth, float spacing, Action<float, int> put)
+    {
+        var (from, to) = Backdrop.Span(level, depth);
+        var step = spacing * Backdrop.ScaleAt(depth);
+        var i = 0;
+        for (var x = from; x <= to; x += step)
+            put(x, i++);
+    }
+
+    /// <summary>A sheet whose pieces stand side by side in slots of one width, each on one base line.</summary>
+    private readonly record struct Sheet(string Name, float SlotWidth, float BaseLine)
+    {
+        public Sprite this[string piece, int slot] =>
+            Backdrop.Anchored($"{Sheets}/{Name}", piece, (slot + 0.5f) * SlotWidth, BaseLine);
+    }
+}
