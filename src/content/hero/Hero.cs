@@ -16,7 +16,7 @@ public static class Hero
     /// <summary>As the ground's, so that he walks up 40 degrees and does not slide down 35.</summary>
     private const float Friction = 0.9f;
 
-    private static readonly Vector2 CrouchSize = new(1.1f, 2.1f);
+    private static readonly Vector2 CrouchSize = new(1.1f, 2.4f);
 
     public static SceneObject Build(Scene scene, Vector2 start)
     {
