@@ -21,8 +21,9 @@ public static class SheetReader
             var root = XElement.Load(assets.PathOf($"art/{sheet}.svg"));
             var page = RectOf(root, "viewBox") ?? throw new FormatException("It has no viewBox.");
             var groups = root.Elements(root.Name.Namespace + "g").Where(group => group.Attribute("id") is not null);
-            var documents = groups.Select(group => Alone(root, group)).ToArray();
-            return [.. documents.AsParallel().AsOrdered().Select(document => Draw(document, page, scale))];
+            // Sheets are read side by side already; a parallel loop inside each would block the pool's threads on one
+            // another, and twenty sheets then took ten seconds instead of one.
+            return [.. groups.Select(group => Draw(Alone(root, group), page, scale))];
         }
         catch (Exception failure)
         {
