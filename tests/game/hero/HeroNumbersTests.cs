@@ -16,11 +16,13 @@ public sealed class HeroNumbersTests : Sandbox
         ground.Layer = Layers.Chao;
         ground.Add(new EdgeCollider([new(-50, 0), new(50, 0)]) { Surface = new Surface("m_G", 0.9f) });
         var hero = Zelvor.Content.Hero.Build(built, new Vector2(0, Zelvor.Content.Hero.FeetBelow));
-        built.Add("Gerenciador").Add(new GerenciadorFase());
+        var manager = built.Add("Gerenciador");
+        manager.Tag = "Gerenciador";
+        manager.Add(new GerenciadorFase());
         built.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool] });
         Hud.Build(built);
         TouchControls.Build(built);
-        Fixtures.AddInventory(built, cells: 4).moeda = 5000;
+        LevelCanvas.Build(built);
         built.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
     }));
 
@@ -120,7 +122,8 @@ public sealed class HeroNumbersTests : Sandbox
         Seconds(1.1f);
 
         Assert.Equal(price, Door.moeda_reviver);
-        Assert.True(CanvasDasFases.instance is null || CanvasDasFases.instance.menuPerdeu.IsActiveSelf);
+        Assert.True(CanvasDasFases.instance.menuPerdeu.IsActiveSelf);
+        Assert.Equal(price.ToString(TT_Manager.Culture), Find("b_CheckPoint (1)").Children[1].Get<Label>().Text);
     }
 
     [Fact]
