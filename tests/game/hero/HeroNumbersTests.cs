@@ -167,4 +167,82 @@ public sealed class HeroNumbersTests : Sandbox
         Assert.Equal(50, Hero.stamina);
         Assert.Empty(Stage.Scene.FindAll<Flecha>());
     }
+
+    [Fact]
+    public void A_death_runs_its_sequence_once_so_a_revived_hero_is_not_shown_the_lose_panel_again()
+    {
+        Build();
+        Stage.Scene.Add("checkpoint", 5, 1).Add(new CheckPoint { startPosition = true });
+        Frames(2);
+
+        Door.DanoMorre();
+        Seconds(0.5f);
+        Door.DanoMorre();
+        Door.DanoPorcentagemVida(0.5f);
+        Seconds(0.6f);
+        Assert.True(CanvasDasFases.instance.menuPerdeu.IsActiveSelf);
+
+        Door.Reviver();
+        Seconds(1.5f);
+        Assert.False(HP_jogador.morreu);
+        Assert.False(CanvasDasFases.instance.menuPerdeu.IsActiveSelf);
+        Assert.Equal(Status.maxHP, Status.hpAtual);
+        Assert.Equal(5, Hero.Owner.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_level_curve_of_nothing_counts_as_one_and_levelling_ends()
+    {
+        Build();
+        Frames(2);
+        (Status.level, Status.exp, Status.expNextLevelBasico) = (0, 0, 0);
+        Status.ChecaNatureStats();
+
+        Status.MaisExp(3);
+
+        Assert.Equal((2, 0, 5), (Status.level, Status.exp, Status.expNextLevel));
+    }
+
+    /// <summary>Frames of 1/60 s add up to exactly 0.25, where a cooldown that fires only beyond its limit would stall.</summary>
+    [Fact]
+    public void The_kick_and_the_potion_are_ready_again_when_their_cooldowns_land_exactly_on_their_limits()
+    {
+        Build();
+        Frames(2);
+        Hero.tempoChute = 0.25f;
+        Hero.Chute();
+        Assert.Equal(0, Hero.c_tempoChute);
+        Seconds(0.25f);
+        Hero.stamina = Hero.staminaMax;
+        Hero.Chute();
+        Assert.Equal(0, Hero.c_tempoChute);
+
+        var bag = PainelInventory.instance;
+        bag.setItenList[(int)Item.ItemType.consumivel] = bag.database.getItemByID(19)!;
+        bag.setItenList[(int)Item.ItemType.consumivel].amount = 2;
+        (bag.t_consumir, bag.conta_t_consumir) = (0.25f, 0);
+        Seconds(0.25f);
+        Btn_ConsumirItem.instance.Btn_Consumir();
+        Assert.Equal(1, bag.setItenList[(int)Item.ItemType.consumivel].amount);
+    }
+
+    [Fact]
+    public void The_hero_reports_his_real_speed_and_reports_none_while_he_stands()
+    {
+        Build();
+        Seconds(0.5f);
+        Assert.Equal(0, Hero.velocityX);
+
+        Devices.SetKey(Key.A, true);
+        Seconds(1);
+        Assert.Equal(-Hero.velocidade, Hero.velocityX, 0.1f);
+        Devices.SetKey(Key.A, false);
+        Seconds(1);
+        Assert.Equal(0, Hero.velocityX);
+
+        Devices.SetKey(Key.Space, true);
+        Frames(10);
+        Assert.True(Hero.velocityY > 5);
+        Assert.True(Hero.anim.Number("ySpeed") > 5);
+    }
 }
