@@ -8,10 +8,10 @@ namespace Zelvor.Content;
 internal static class ForestFloor
 {
     /// <summary>The great trees stand just behind the path, so that they slide a little as the camera passes.</summary>
-    private const float TreeDepth = 2;
+    private const float TreeDepth = 1;
 
     /// <summary>How far a tree's foot goes below the ground, which hides it however the camera looks down on it.</summary>
-    private const float TreeSink = 2.4f;
+    private const float TreeSink = 1.4f;
 
     private const float TrunkHeight = 520 / Sprite.PixelsPerUnit;
 
@@ -78,7 +78,9 @@ internal static class ForestFloor
 
         void Put(string name, float along, int order, float sway = 0)
         {
-            if (along < EdgeKeep || along > surface.Length - EdgeKeep)
+            // Something broad stands wholly on its surface, and only where it is gentle.
+            var keep = MathF.Max(EdgeKeep, HalfWidths[name] > 1 ? HalfWidths[name] : 0);
+            if (along < keep || along > surface.Length - keep)
                 return;
 
             var (foot, slope) = surface.At(along);
