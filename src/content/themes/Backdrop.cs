@@ -7,8 +7,8 @@ namespace Zelvor.Content;
 /// </remarks>
 public static class Backdrop
 {
-    /// <summary>How far behind the path a level's camera looks from.</summary>
-    public const float CameraDistance = 16;
+    /// <summary>How far before the path a level's camera looks from.</summary>
+    public const float CameraDistance = -LevelCameras.Depth;
 
     /// <summary>Half the width that a level camera sees on the path.</summary>
     private const float HalfView = 16.5f;
