@@ -72,6 +72,7 @@ public abstract class Sandbox : IDisposable
         SystemSaveGame.Reset();
         ObjectDropItens.coefMoeda = 1;
         ItemDropped.itemDropado = null;
+        CanvasDasFases.instance = null!;
         SettingsZelvor.alphaController = 0.5f;
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;
