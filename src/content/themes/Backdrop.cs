@@ -62,6 +62,43 @@ public static class Backdrop
         return shaft;
     }
 
+    /// <summary>A far line of treetops at a depth: round crowns side by side, over a body that fades away below them.</summary>
+    /// <remarks>A mesh costs only the pixels it covers; a sprite of so wide and ragged a shape would cost its box.</remarks>
+    /// <param name="lineAt">The height in the world of the foot of the crowns at an x.</param>
+    /// <param name="crowns">The least and greatest radius of a crown, and the depth of the body, in the units of the path.</param>
+    public static void Treetops(
+        LevelBuilder level, float depth, Func<float, float> lineAt, Colour colour, (float Least, float Most, float Fade) crowns)
+    {
+        const int PiecesPerCrown = 8;
+        const float Flattening = 0.8f;
+
+        var scale = ScaleAt(depth);
+        var (from, to) = Span(level, depth);
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var x = from; x < to;)
+        {
+            var radius = level.Chance.Range(crowns.Least, crowns.Most) * scale;
+            var lift = level.Chance.Range(-0.3f, 0.3f) * radius;
+            for (var piece = 0; piece <= PiecesPerCrown; piece++)
+            {
+                var angle = MathF.PI * (1 - ((float)piece / PiecesPerCrown));
+                var at = x + radius + (radius * MathF.Cos(angle));
+                var foot = lineAt(at);
+                var first = vertices.Count;
+                var top = foot + ((lift + (radius * Flattening)) * MathF.Sin(angle));
+                vertices.Add(new Vertex(new Vector2(at, top), default, colour));
+                vertices.Add(new Vertex(new Vector2(at, foot - (crowns.Fade * scale)), default, colour.Faded(0)));
+                if (first > 0)
+                    indices.AddRange(first - 2, first, first + 1, first - 2, first + 1, first - 1);
+            }
+
+            x += 2 * radius;
+        }
+
+        level.Scene.Add("treetops", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
+    }
+
     /// <summary>A veil of haze that follows the skyline at a depth: clear at its top, thick from a little below.</summary>
     /// <param name="clear">How far above the skyline the veil begins, in the units that show at the path.</param>
     /// <param name="thick">How far below the skyline it is at its thickest.</param>

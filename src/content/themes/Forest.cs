@@ -15,6 +15,9 @@ public sealed class Forest : Theme
     /// <summary>Half the height that a level camera sees on the path, and how far above that the sky begins.</summary>
     private const float HalfHeight = 9.24f, SkyAbove = 1.5f;
 
+    /// <summary>How far the far hills rise and fall, in the units of the path, and over what length of the world.</summary>
+    private const float HillHeight = 0.7f, HillLength = 140;
+
     /// <summary>How far to either side of a leaf in front the ground is looked for, under it.</summary>
     private const float FrontReach = 10;
 
@@ -22,6 +25,13 @@ public sealed class Forest : Theme
     private const float EyeHeight = 3;
 
     private static readonly Colour Haze = Colour.Hex(0xd6ecc2), Sunlight = Colour.Hex(0xfff8cf);
+
+    /// <summary>The far tree lines: their colour, their height in the view, and the size of their crowns and bodies.</summary>
+    private static readonly (Colour, float, (float, float, float))[] DistantHills =
+    [
+        (Colour.Hex(0xb3d8b9), -0.2f, (0.7f, 1.3f, 1.4f)),
+        (Colour.Hex(0xa3cfb1), -1.1f, (0.55f, 1.05f, 1.2f)),
+    ];
 
     private static readonly Sheet Far = new("far", 900, 600), Middle = new("middle", 420, 700), Front = new("front", 560, 420);
 
@@ -104,13 +114,14 @@ public sealed class Forest : Theme
     private static void AddDistance(LevelBuilder level, Skyline skyline)
     {
         var (scene, chance) = (level.Scene, level.Chance);
-        Along(level, DistantDepth, spacing: 18, (x, i) =>
+        // Two lines of treetops on the far hills, the further paler, rising and falling gently along the level.
+        foreach (var (colour, height, crowns) in DistantHills)
         {
-            var at = new Vector2(x, InView(skyline, x, DistantDepth, -chance.Range(0.6f, 1.8f)));
-            Backdrop.Put(scene, Far[$"distant-{(i % 3) + 1}", i % 3], at, DistantDepth, i % 2, mirrored: i % 4 >= 2);
-        });
+            var hills = (float x) => InView(skyline, x, DistantDepth, height + (HillHeight * MathF.Sin(x / HillLength)));
+            Backdrop.Treetops(level, DistantDepth, hills, colour, crowns);
+        }
 
-        Along(level, FarDepth, spacing: 4.2f, (x, i) =>
+        Along(level, FarDepth, spacing: 5, (x, i) =>
         {
             var (kind, order, mirrored) = (chance.Range(0, 5), chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
             var at = new Vector2(x + chance.Range(-1f, 1f), InView(skyline, x, FarDepth, -chance.Range(4.5f, 6)));
@@ -118,7 +129,7 @@ public sealed class Forest : Theme
             Backdrop.Put(scene, Far[$"far-crown-{kind + 1}", kind + 3], at, FarDepth, order + 1, mirrored);
         });
 
-        Along(level, MiddleDepth, spacing: 6.5f, (x, i) =>
+        Along(level, MiddleDepth, spacing: 7, (x, i) =>
         {
             var (thicket, order, mirrored) = (chance.Range(0, 3) == 0, chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
             var at = new Vector2(x + chance.Range(-1.5f, 1.5f), InView(skyline, x, MiddleDepth, -chance.Range(5, 6.5f)));
@@ -153,12 +164,15 @@ public sealed class Forest : Theme
         {
             // Few enough to frame the view and not hide it, and none over a ravine, where they would hang in the air.
             var (shown, kind, mirrored) = (chance.Range(0, 10) >= 7, chance.Range(0, 3), chance.Range(0, 2) == 0);
-            var near = Enumerable.Range(-2, 5).Select(step => level.GroundAt(x + (step * FrontReach / 2))).OfType<float>().ToArray();
+            var near = Enumerable.Range(-2, 5)
+                .Select(step => level.GroundAt(x + (step * FrontReach / 2)))
+                .OfType<float>()
+                .ToArray();
             if (!shown || near.Length < 5)
                 return;
 
             // They stand below the lowest ground nearby, so that they never rise over the hero's feet.
-            var at = new Vector2(x, near.Min() + EyeHeight - (Backdrop.ScaleAt(FrontDepth) * chance.Range(10f, 11.5f)));
+            var at = new Vector2(x, near.Min() + EyeHeight - (Backdrop.ScaleAt(FrontDepth) * chance.Range(11.2f, 12.6f)));
             Backdrop.Put(level.Scene, Front[$"front-ferns-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored)
                 .Sway(1.2f, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
         });
