@@ -54,7 +54,7 @@ public static class Arrows
     private static Collider Build(SceneObject arrow, Sprite look)
     {
         arrow.Layer = Layers.Flechas;
-        arrow.Add(new SpriteRenderer(look));
+        arrow.Add(new SpriteRenderer(look) { Order = Hero.InFrontOfTheGround });
         arrow.Add(new Body { Mass = Mass, GravityScale = Gravity, IsBullet = true });
         arrow.Add(new BoxCollider { Size = new Vector2(Length, Shaft), Offset = new Vector2(Length / 2, 0) });
         var point = arrow.AddChild("ponta", Length - TipRadius);

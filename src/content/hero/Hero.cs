@@ -16,6 +16,9 @@ public static class Hero
     /// <summary>As the ground's, so that he walks up 40 degrees and does not slide down 35.</summary>
     private const float Friction = 0.9f;
 
+    /// <summary>The ground is drawn at orders 0 to 3 and the grass before it at 6 and 7.</summary>
+    public const int InFrontOfTheGround = 5;
+
     private static readonly Vector2 CrouchSize = new(1.1f, 2.4f);
 
     public static SceneObject Build(Scene scene, Vector2 start)
@@ -130,6 +133,9 @@ public static class Hero
             widthCurveMira = new Curve([(0, 1), (1, 0.5f)]),
         });
         events = sprites.Add(new ControleAnimacao { jogadorScr = mover });
+
+        // In front of the ground's lip, and behind the tufts that grow before it.
+        figure.Figure.Order = InFrontOfTheGround;
 
         var shield = scene.Spawn(HeroEffects.Shield, hero);
         shield.SetActive(false);

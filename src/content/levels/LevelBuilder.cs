@@ -24,7 +24,7 @@ public sealed class LevelBuilder
     private const float PlatformThickness = 3;
 
     /// <summary>How far the ground reaches past the two ends of the world, so that no camera sees where it stops.</summary>
-    private const float PastTheEnds = 3;
+    private const float PastTheEnds = 20;
 
     private readonly List<List<Corner>> lands = [[new Corner(Vector2.Zero, Sharp: true)]];
     private readonly List<(Vector2 Left, Vector2 Right)> platforms = [];
@@ -165,9 +165,22 @@ public sealed class LevelBuilder
             tops.Add([left, right]);
             Lay("platform", Underside(left, right));
         }
+
+        WallOff(built.Value);
     }
 
     internal void Mark(Landmark landmark) => landmarks.Add(landmark);
+
+    /// <summary>The ground goes on past both ends for the camera's sake; the hero stops where the world does.</summary>
+    private void WallOff(Rect world)
+    {
+        foreach (var x in new[] { world.Min.X, world.Max.X })
+        {
+            var end = Scene.Add("world end", x);
+            end.Layer = Layers.Chao;
+            end.Add(new EdgeCollider([new(0, world.Min.Y - BodyBelowWorld), new(0, world.Max.Y + PastTheEnds)]));
+        }
+    }
 
     private Rect Measure()
     {
