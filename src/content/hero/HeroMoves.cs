@@ -67,20 +67,27 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
             .Clip(pieces);
     }
 
+    /// <summary>He drops onto his near knee, the far foot kept where it stood, and hunches over with his head drawn in
+    /// and the bow tipped forward, so that all of him fits under a low roof.</summary>
     public Clip Crouch()
     {
-        var down = Legs(new HeroPose(), hips: new(-3, 17), near: (new(4, 0), 0), far: (new(-5, 0), 0))
-            .Turn("barriga", -12).Turn("tronco", -9).Turn("cabeca", 14)
-            .Turn("bracoE", 40).Turn("aBracoE", 30).Turn("cachecol_ponta", -14);
-        Reach(down, "bracoD", new Vector2(100, 146), new(-1, 0));
-        Upright(down, -12);
-        var settle = down.With(new HeroPose().Turn("tronco", -8).Turn("cabeca", 12));
-        return new HeroTimeline(0.9f)
+        var down = Kneel();
+        var settle = down.With(new HeroPose().Turn("tronco", down.Turns["tronco"] + 1.5f).Turn("cabeca", down.Turns["cabeca"] - 1.5f));
+        return new HeroTimeline(1.6f)
             .Key(0, Easy())
-            .Key(0.14f, down, Ease.Out)
-            .Key(0.9f, settle)
+            .Key(0.07f, Squat(), Ease.Linear)
+            .Key(0.16f, down, Ease.Out)
+            .Key(1, settle)
+            .Key(1.6f, down)
             .Clip(pieces);
     }
+
+    /// <summary>Up from the knee through the squat, the planted foot staying put.</summary>
+    public Clip StandUp() => new HeroTimeline(0.24f)
+        .Key(0, Kneel())
+        .Key(0.1f, Squat())
+        .Key(0.24f, Easy(), Ease.Out)
+        .Clip(pieces);
 
     // ---------------------------------------------------------------- on the move
 
@@ -513,6 +520,29 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
             .Turn("barriga", 3).Turn("tronco", 2).Turn("cabeca", -30)
             .Turn("bracoD", 60).Turn("aBracoD", 30).Turn("bracoE", 100).Turn("aBracoE", 20).Turn("cachecol_ponta", -30);
         Upright(pose, 150);
+        return pose;
+    }
+
+    /// <summary>Halfway down: both feet planted, the knees bending and the back tipping forward.</summary>
+    private static HeroPose Squat()
+    {
+        var pose = Legs(new HeroPose(), hips: new(-2, 11), near: (new(-6, -5), -20), far: (Vector2.Zero, 0))
+            .Turn("barriga", -14).Turn("tronco", -12).Turn("cabeca", 10)
+            .Turn("bracoE", 30).Turn("aBracoE", 30).Turn("bracoD", 10).Turn("aBracoD", 40).Turn("cachecol_ponta", -8);
+        Upright(pose, -20);
+        return pose;
+    }
+
+    /// <summary>Down on the near knee, the far foot planted where it stood, the back bent well over and the head drawn
+    /// in, ears laid back.</summary>
+    private static HeroPose Kneel()
+    {
+        var pose = Legs(new HeroPose(), hips: new(-3, 22), near: (new(-7, -2), -80), far: (Vector2.Zero, 0))
+            .Turn("barriga", -46).Turn("tronco", -20).Turn("cabeca", 70).Shift("cabeca", 0, 7)
+            .Turn("cachecol_ponta", -16).Turn("aljava", 6);
+        Reach(pose, "bracoE", new Vector2(116, 146), new(0, 1));
+        Reach(pose, "bracoD", new Vector2(110, 168), new(-1, 0));
+        Upright(pose, -65);
         return pose;
     }
 
