@@ -11,7 +11,16 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     public const float DrawSeconds = 0.42f;
 
     /// <summary>How much of the aim the back takes, leaning back to shoot up or over to shoot down; the arms take the rest.</summary>
-    private const float LeanBack = 0.36f, LeanOver = 0.2f;
+    private const float LeanBack = 0.3f, LeanOver = 0.2f;
+
+    /// <summary>How much more of the aim the back takes at the very top and bottom.</summary>
+    private const float LeanBackSteep = 0.22f, LeanOverSteep = 0.36f;
+
+    /// <summary>How far the head tips back with the aim that the back leaves to the arms.</summary>
+    private const float HeadBack = 0.85f;
+
+    /// <summary>How far the bow shoulder reaches out along a straight up or down aim, in pixels.</summary>
+    private const float ShrugUp = 6, ShrugDown = 9;
 
     /// <summary>The rope hangs this far in front of his origin while he climbs, in pixels.</summary>
     private const float RopeX = 115;
@@ -622,16 +631,22 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     /// <param name="release">How far the fingers have flown back once the string has left them.</param>
     private static HeroPose Aim(HeroPose pose, float aim, float draw, float release = 0)
     {
-        var lean = aim * (aim > 0 ? LeanBack : LeanOver);
+        // Near the ends the back takes more and more of the aim, as his short arms cannot take it all.
+        var steep = aim / 90 * (aim / 90);
+        var lean = aim * (aim > 0 ? LeanBack + (LeanBackSteep * steep) : LeanOver + (LeanOverSteep * steep));
         var along = aim - lean;
-        pose.Turn("barriga", 0.4f * lean).Turn("tronco", 0.6f * lean).Turn("cabeca", Math.Clamp(0.5f * along, -12, 26));
+        pose.Turn("barriga", 0.4f * lean).Turn("tronco", 0.6f * lean)
+            .Turn("cabeca", aim > 0 ? HeadBack * along : Math.Max(0.5f * along, -12));
 
-        var (shoulder, elbow) = (P("bracoE"), P("aBracoE"));
-        var (upperArm, forearm) = (elbow - shoulder, Grip - elbow);
+        // The bow shoulder reaches out along the aim, to hold the bow up clear of his face, or down far enough that the
+        // drawing arm is not folded shut.
+        var shoulder = P("bracoE") + Along(along, (aim > 0 ? ShrugUp : ShrugDown) * steep);
+        var (upperArm, forearm) = (P("aBracoE") - P("bracoE"), Grip - P("aBracoE"));
         var (upperAngle, foreAngle) = (along - 7, along + 3);
         var upperTurn = upperAngle - Maths.AngleOf(Screen(upperArm));
         var foreInChest = foreAngle - Maths.AngleOf(Screen(forearm));
-        pose.Turn("bracoE", Wrap(upperTurn)).Turn("aBracoE", Wrap(foreInChest - upperTurn)).Turn("arco", Wrap(along - foreInChest));
+        pose.Shift("bracoE", shoulder - P("bracoE"))
+            .Turn("bracoE", Wrap(upperTurn)).Turn("aBracoE", Wrap(foreInChest - upperTurn)).Turn("arco", Wrap(along - foreInChest));
 
         var grip = shoulder + Along(upperAngle, upperArm.Length()) + Along(foreAngle, forearm.Length());
         var nock = grip + Page(Rotate(Screen(new Vector2(-(HeroFigure.BraceHeight + (HeroFigure.DrawLength * draw)), -HeroFigure.ArrowRest)), along));
