@@ -7,6 +7,9 @@ public sealed class HeroFigureTests : Sandbox
 {
     private const float Soles = -1.8f;
 
+    /// <summary>The top of his box while he crouches, above his origin.</summary>
+    private const float CrouchedTop = 0.6f;
+
     /// <summary>A pixel of his page.</summary>
     private const float Pixel = 1 / Sprite.PixelsPerUnit;
 
@@ -134,6 +137,29 @@ public sealed class HeroFigureTests : Sandbox
     }
 
     [Fact]
+    public void Crouched_he_fits_under_the_top_of_his_crouching_box_from_hair_to_bow()
+    {
+        Seconds(1);
+        Assert.InRange(PaintedTop().Height, 1.4f, 1.8f);
+
+        Animator.Set("Abaixou", true);
+        foreach (var seconds in new[] { 0.3f, 0.7f, 1.4f })
+        {
+            Seconds(seconds);
+            var (height, piece) = PaintedTop();
+            Assert.True(height <= CrouchedTop, $"His {piece} reaches {height:0.00} above his origin.");
+            Assert.Equal(Soles, hero.peE.Position.Y, 0.02f);
+        }
+
+        Animator.Set("Abaixou", false);
+        Seconds(0.1f);
+        Assert.True(Animator.IsIn("Levanta"), "He does not rise through a stand-up.");
+        Seconds(0.4f);
+        Assert.False(Animator.IsIn("Levanta") || Animator.IsIn("Abaixado"), "He does not stand again.");
+        Assert.InRange(PaintedTop().Height, 1.4f, 1.8f);
+    }
+
+    [Fact]
     public void A_kick_swings_then_lands_ahead_of_him_above_the_ground()
     {
         Animator.Trigger("Chute");
@@ -166,6 +192,38 @@ public sealed class HeroFigureTests : Sandbox
         Seconds(2);
 
         Assert.Equal(breakIn == "LevelUp" ? 2 : 1, Seen.Count(note => note == expected));
+    }
+
+    /// <summary>The highest painted pixel of the whole figure, in units above his origin, and the piece it belongs to.</summary>
+    private (float Height, string Piece) PaintedTop()
+    {
+        var sheets = new Dictionary<string, Dictionary<string, PieceImage>>();
+        var top = (Height: float.MinValue, Piece: "");
+        foreach (var renderer in hero.Figure.Owner.FindBelow<SpriteRenderer>().Where(renderer => renderer.Owner.IsActive))
+        {
+            if (renderer.Sprite is not { Pivot: { } pivot } sprite)
+                continue;
+            if (!sheets.TryGetValue(sprite.Sheet, out var pieces))
+                sheets[sprite.Sheet] = pieces = SheetReader.Read(Machine.Assets, sprite.Sheet, scale: 1)!.ToDictionary(piece => piece.Name);
+
+            var piece = pieces[sprite.Piece];
+            var (columns, rows) = (piece.Width - (2 * piece.Margin), piece.Height - (2 * piece.Margin));
+            for (var y = 0; y < rows; y++)
+            {
+                for (var x = 0; x < columns; x++)
+                {
+                    if (piece.Pixels[(4 * (((y + piece.Margin) * piece.Width) + x + piece.Margin)) + 3] < 128)
+                        continue;
+                    var page = piece.Frame.Min + (piece.Frame.Size * new Vector2((x + 0.5f) / columns, (y + 0.5f) / rows));
+                    var local = (page - pivot) * new Vector2(1, -1) / Sprite.PixelsPerUnit;
+                    var height = renderer.Owner.ToWorld(local).Y;
+                    if (height > top.Height)
+                        top = (height, sprite.Piece);
+                }
+            }
+        }
+
+        return top;
     }
 
     private Action Note(string text) => () => Seen.Add(text);

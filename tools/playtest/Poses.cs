@@ -24,6 +24,7 @@ internal static class Poses
         new("air jump", Spread(0, 0.46f), cue => cue.Air(rising: 1).At(0, c => c.Parts.Animator.Trigger("Pulou"))),
         new("land", Spread(0, 0.3f), cue => cue.Air(rising: -1, landAt: 0)),
         new("crouch", [0, 0.04f, 0.08f, 0.14f, 0.4f, 0.9f], cue => cue.At(0, c => c.Set("Abaixou", true))),
+        new("stand up", [1, 1.04f, 1.08f, 1.12f, 1.18f, 1.3f], cue => cue.At(0, c => c.Set("Abaixou", true)).At(1, c => c.Set("Abaixou", false))),
         new("push a crate", Spread(0, 0.7f / 0.5f), cue => cue.Run(0.5f).At(-1, c => c.Set("Empurra", true))),
         new("climb a rope", Spread(0, 0.8f), cue => cue.At(-1, c => { c.Set("SobeCorda", true); c.Parts.Animator.Set("VeloCorda", 1); })),
         new("draw, then aim", [0, 0.1f, 0.2f, 0.3f, 0.42f, 0.7f], cue => cue.Draw(0, at: 0)),

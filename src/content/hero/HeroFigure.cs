@@ -99,9 +99,8 @@ public static class HeroFigure
         var line = sprites.AddChild("linha").Add(new LineRenderer
         {
             Order = LineOrder,
-            StartWidth = 0.026f,
-            StartColour = Colour.Hex(0xeee3c6),
-            EndColour = Colour.Hex(0xeee3c6),
+            Sprite = new Sprite(Bows, "corda_tensa"),
+            StartWidth = 3 / Sprite.PixelsPerUnit,
         });
 
         var animator = sprites.Add(new Animator());

@@ -11,7 +11,16 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     public const float DrawSeconds = 0.42f;
 
     /// <summary>How much of the aim the back takes, leaning back to shoot up or over to shoot down; the arms take the rest.</summary>
-    private const float LeanBack = 0.36f, LeanOver = 0.2f;
+    private const float LeanBack = 0.3f, LeanOver = 0.2f;
+
+    /// <summary>How much more of the aim the back takes at the very top and bottom.</summary>
+    private const float LeanBackSteep = 0.22f, LeanOverSteep = 0.36f;
+
+    /// <summary>How far the head tips back with the aim that the back leaves to the arms.</summary>
+    private const float HeadBack = 0.85f;
+
+    /// <summary>How far the bow shoulder reaches out along a straight up or down aim, in pixels.</summary>
+    private const float ShrugUp = 6, ShrugDown = 9;
 
     /// <summary>The rope hangs this far in front of his origin while he climbs, in pixels.</summary>
     private const float RopeX = 115;
@@ -67,20 +76,27 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
             .Clip(pieces);
     }
 
+    /// <summary>He drops onto his near knee, the far foot kept where it stood, and hunches over with his head drawn in
+    /// and the bow tipped forward, so that all of him fits under a low roof.</summary>
     public Clip Crouch()
     {
-        var down = Legs(new HeroPose(), hips: new(-3, 17), near: (new(4, 0), 0), far: (new(-5, 0), 0))
-            .Turn("barriga", -12).Turn("tronco", -9).Turn("cabeca", 14)
-            .Turn("bracoE", 40).Turn("aBracoE", 30).Turn("cachecol_ponta", -14);
-        Reach(down, "bracoD", new Vector2(100, 146), new(-1, 0));
-        Upright(down, -12);
-        var settle = down.With(new HeroPose().Turn("tronco", -8).Turn("cabeca", 12));
-        return new HeroTimeline(0.9f)
+        var down = Kneel();
+        var settle = down.With(new HeroPose().Turn("tronco", down.Turns["tronco"] + 1.5f).Turn("cabeca", down.Turns["cabeca"] - 1.5f));
+        return new HeroTimeline(1.6f)
             .Key(0, Easy())
-            .Key(0.14f, down, Ease.Out)
-            .Key(0.9f, settle)
+            .Key(0.07f, Squat(), Ease.Linear)
+            .Key(0.16f, down, Ease.Out)
+            .Key(1, settle)
+            .Key(1.6f, down)
             .Clip(pieces);
     }
+
+    /// <summary>Up from the knee through the squat, the planted foot staying put.</summary>
+    public Clip StandUp() => new HeroTimeline(0.24f)
+        .Key(0, Kneel())
+        .Key(0.1f, Squat())
+        .Key(0.24f, Easy(), Ease.Out)
+        .Clip(pieces);
 
     // ---------------------------------------------------------------- on the move
 
@@ -516,6 +532,29 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
         return pose;
     }
 
+    /// <summary>Halfway down: both feet planted, the knees bending and the back tipping forward.</summary>
+    private static HeroPose Squat()
+    {
+        var pose = Legs(new HeroPose(), hips: new(-2, 11), near: (new(-6, -5), -20), far: (Vector2.Zero, 0))
+            .Turn("barriga", -14).Turn("tronco", -12).Turn("cabeca", 10)
+            .Turn("bracoE", 30).Turn("aBracoE", 30).Turn("bracoD", 10).Turn("aBracoD", 40).Turn("cachecol_ponta", -8);
+        Upright(pose, -20);
+        return pose;
+    }
+
+    /// <summary>Down on the near knee, the far foot planted where it stood, the back bent well over and the head drawn
+    /// in, ears laid back.</summary>
+    private static HeroPose Kneel()
+    {
+        var pose = Legs(new HeroPose(), hips: new(-3, 22), near: (new(-7, -2), -80), far: (Vector2.Zero, 0))
+            .Turn("barriga", -46).Turn("tronco", -20).Turn("cabeca", 70).Shift("cabeca", 0, 7)
+            .Turn("cachecol_ponta", -16).Turn("aljava", 6);
+        Reach(pose, "bracoE", new Vector2(116, 146), new(0, 1));
+        Reach(pose, "bracoD", new Vector2(110, 168), new(-1, 0));
+        Upright(pose, -65);
+        return pose;
+    }
+
     private static HeroPose Airborne(float flutter)
     {
         var pose = Legs(new HeroPose(), hips: new(0, -1), near: (new(6, -9), -10), far: (new(-5, -4), -30))
@@ -592,16 +631,22 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     /// <param name="release">How far the fingers have flown back once the string has left them.</param>
     private static HeroPose Aim(HeroPose pose, float aim, float draw, float release = 0)
     {
-        var lean = aim * (aim > 0 ? LeanBack : LeanOver);
+        // Near the ends the back takes more and more of the aim, as his short arms cannot take it all.
+        var steep = aim / 90 * (aim / 90);
+        var lean = aim * (aim > 0 ? LeanBack + (LeanBackSteep * steep) : LeanOver + (LeanOverSteep * steep));
         var along = aim - lean;
-        pose.Turn("barriga", 0.4f * lean).Turn("tronco", 0.6f * lean).Turn("cabeca", Math.Clamp(0.5f * along, -12, 26));
+        pose.Turn("barriga", 0.4f * lean).Turn("tronco", 0.6f * lean)
+            .Turn("cabeca", aim > 0 ? HeadBack * along : Math.Max(0.5f * along, -12));
 
-        var (shoulder, elbow) = (P("bracoE"), P("aBracoE"));
-        var (upperArm, forearm) = (elbow - shoulder, Grip - elbow);
+        // The bow shoulder reaches out along the aim, to hold the bow up clear of his face, or down far enough that the
+        // drawing arm is not folded shut.
+        var shoulder = P("bracoE") + Along(along, (aim > 0 ? ShrugUp : ShrugDown) * steep);
+        var (upperArm, forearm) = (P("aBracoE") - P("bracoE"), Grip - P("aBracoE"));
         var (upperAngle, foreAngle) = (along - 7, along + 3);
         var upperTurn = upperAngle - Maths.AngleOf(Screen(upperArm));
         var foreInChest = foreAngle - Maths.AngleOf(Screen(forearm));
-        pose.Turn("bracoE", Wrap(upperTurn)).Turn("aBracoE", Wrap(foreInChest - upperTurn)).Turn("arco", Wrap(along - foreInChest));
+        pose.Shift("bracoE", shoulder - P("bracoE"))
+            .Turn("bracoE", Wrap(upperTurn)).Turn("aBracoE", Wrap(foreInChest - upperTurn)).Turn("arco", Wrap(along - foreInChest));
 
         var grip = shoulder + Along(upperAngle, upperArm.Length()) + Along(foreAngle, forearm.Length());
         var nock = grip + Page(Rotate(Screen(new Vector2(-(HeroFigure.BraceHeight + (HeroFigure.DrawLength * draw)), -HeroFigure.ArrowRest)), along));

@@ -30,6 +30,7 @@ internal static class HeroStates
         var back = body.State("AndaTras", moves.WalkBack(), speed: "Velocidade");
         var push = body.State("Empurra", moves.Push(), speed: "Velocidade");
         var crouch = body.State("Abaixado", moves.Crouch());
+        var standUp = body.State("Levanta", moves.StandUp());
         var climb = body.State("SobeCorda", moves.Climb(), speed: "VeloCorda");
         var rise = body.State("Sobe", moves.Rise());
         var tip = body.State("Vira", moves.Tip());
@@ -57,7 +58,7 @@ internal static class HeroStates
             .To(breathe, 0, When.Is("IdleIndex", 0))
             .To(admire, 0, When.Is("IdleIndex", 1));
 
-        AnimatorState[] ground = [breathe, admire, run, back, push, crouch, land];
+        AnimatorState[] ground = [breathe, admire, run, back, push, crouch, standUp, land];
         foreach (var state in ground)
         {
             state
@@ -73,7 +74,8 @@ internal static class HeroStates
             .To(choose, 0.15f, When.Off("Corre"));
         back.To(choose, 0.1f, When.On("Abaixou")).To(choose, 0.15f, When.Off("AndaTras")).To(choose, 0.15f, When.Off("Corre"));
         push.To(choose, 0.1f, When.On("Abaixou")).To(choose, 0.15f, When.Off("Empurra")).To(choose, 0.15f, When.Off("Corre"));
-        crouch.To(choose, 0.12f, When.Off("Abaixou"));
+        crouch.To(standUp, 0.04f, When.Off("Abaixou"));
+        standUp.To(crouch, 0.06f, When.On("Abaixou")).To(choose, 0.1f, When.On("Corre")).To(choose, 0.08f, When.Finished);
         land.To(choose, 0.08f, When.On("Corre")).To(choose, 0.08f, When.On("Abaixou")).To(choose, 0.1f, When.Finished);
 
         foreach (var state in new[] { rise, tip, fall, somersault })
