@@ -160,6 +160,19 @@ public sealed class HeroFigureTests : Sandbox
     }
 
     [Fact]
+    public void Dead_he_lies_on_the_ground_with_nothing_sunk_into_it()
+    {
+        Seconds(1);
+        var standing = PaintedBottom().Height;
+        Animator.Trigger("Perdeu");
+        Seconds(2);
+
+        var (lowest, piece) = PaintedBottom();
+        Assert.True(lowest >= standing - Pixel, $"His {piece} sinks to {(lowest - Soles) / Pixel:0.0} pixels from his soles.");
+        Assert.True(lowest <= standing + Pixel, $"He lies {(lowest - Soles) / Pixel:0.0} pixels above the ground.");
+    }
+
+    [Fact]
     public void A_kick_swings_then_lands_ahead_of_him_above_the_ground()
     {
         Animator.Trigger("Chute");
@@ -195,10 +208,15 @@ public sealed class HeroFigureTests : Sandbox
     }
 
     /// <summary>The highest painted pixel of the whole figure, in units above his origin, and the piece it belongs to.</summary>
-    private (float Height, string Piece) PaintedTop()
+    private (float Height, string Piece) PaintedTop() => Painted().MaxBy(pixel => pixel.Height);
+
+    /// <summary>The lowest painted pixel of the whole figure, and the piece it belongs to.</summary>
+    private (float Height, string Piece) PaintedBottom() => Painted().MinBy(pixel => pixel.Height);
+
+    /// <summary>The height of every painted pixel of the figure as it stands now, with the piece it belongs to.</summary>
+    private IEnumerable<(float Height, string Piece)> Painted()
     {
         var sheets = new Dictionary<string, Dictionary<string, PieceImage>>();
-        var top = (Height: float.MinValue, Piece: "");
         foreach (var renderer in hero.Figure.Owner.FindBelow<SpriteRenderer>().Where(renderer => renderer.Owner.IsActive))
         {
             if (renderer.Sprite is not { Pivot: { } pivot } sprite)
@@ -216,14 +234,10 @@ public sealed class HeroFigureTests : Sandbox
                         continue;
                     var page = piece.Frame.Min + (piece.Frame.Size * new Vector2((x + 0.5f) / columns, (y + 0.5f) / rows));
                     var local = (page - pivot) * new Vector2(1, -1) / Sprite.PixelsPerUnit;
-                    var height = renderer.Owner.ToWorld(local).Y;
-                    if (height > top.Height)
-                        top = (height, sprite.Piece);
+                    yield return (renderer.Owner.ToWorld(local).Y, sprite.Piece);
                 }
             }
         }
-
-        return top;
     }
 
     private Action Note(string text) => () => Seen.Add(text);

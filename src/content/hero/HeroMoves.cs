@@ -320,12 +320,19 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
             .Turn("bracoD", 20).Turn("aBracoD", 20).Turn("bracoE", 25).Turn("aBracoE", 10)
             .Turn("cachecol_ponta", -10);
         Upright(buckle, 40);
-        var down = Lying(bounce: -3);
+
+        // He lands on his seat before his back, so that his feet leave the ground rather than sink into it.
+        var seat = Legs(new HeroPose().Turn("quadril", 30), hips: new(-9, 27), near: (new(16, -7), 35), far: (new(12, -4), 25))
+            .Turn("barriga", 10).Turn("tronco", 8).Turn("cabeca", -14)
+            .Turn("bracoD", 50).Turn("aBracoD", 30).Turn("bracoE", 60).Turn("aBracoE", 20).Turn("cachecol_ponta", -30);
+        Upright(seat, 70);
+        var down = Lying(bounce: -1.5f);
         return new HeroTimeline(1.1f)
             .Key(0, Easy())
             .Key(0.12f, stagger, Ease.Out)
             .Key(0.45f, buckle)
-            .Key(0.72f, down, Ease.In)
+            .Key(0.6f, seat, Ease.In)
+            .Key(0.72f, down)
             .Key(0.86f, Lying(bounce: 2))
             .Key(1.1f, Lying(bounce: 0))
             .Clip(pieces)
@@ -337,25 +344,35 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     /// <summary>He sits up, gets a knee under him and springs to his feet.</summary>
     public Clip Revive()
     {
-        var sitting = Legs(new HeroPose(), hips: new(-14, 30), near: (new(10, 0), 0), far: (new(6, 0), 0))
-            .Turn("quadril", 10).Turn("barriga", 10).Turn("tronco", 6).Turn("cabeca", -6)
-            .Turn("bracoD", -40).Turn("aBracoD", 20).Turn("bracoE", -30).Turn("aBracoE", 20).Turn("cachecol_ponta", -20);
-        Upright(sitting, 60);
-        var kneeling = Legs(new HeroPose(), hips: new(-4, 16), near: (new(3, 0), 0), far: (new(-19, 0), -65))
-            .Turn("barriga", -12).Turn("tronco", -8).Turn("cabeca", 12)
-            .Turn("bracoD", 40).Turn("aBracoD", 60).Turn("bracoE", 20).Turn("aBracoE", 20).Turn("cachecol_ponta", -8);
-        Upright(kneeling, -30);
         var proud = Stand(new HeroPose().Turn("barriga", 3).Turn("tronco", 4).Turn("cabeca", 6)
             .Turn("bracoE", 50).Turn("aBracoE", 30).Turn("bracoD", -10).Turn("aBracoD", 80).Turn("cachecol_ponta", 16));
         Upright(proud, 6);
-        return new HeroTimeline(1.2f)
-            .Key(0, Lying(bounce: 0))
-            .Key(0.35f, sitting)
-            .Key(0.7f, kneeling)
+        var timeline = new HeroTimeline(1.2f).Key(0, Lying(bounce: 0));
+        for (var i = 0; i <= 4; i++)
+            timeline.Key(float.Lerp(0.35f, 0.7f, i / 4f), GettingUp(i / 4f), i == 0 ? Ease.Smooth : Ease.Linear);
+        return timeline
             .Key(0.95f, proud, Ease.Overshoot)
             .Key(1.2f, Easy())
             .Clip(pieces)
             .Show(Eyelids, (0, ClosedEyes), (0.25f, null), (0.3f, ClosedEyes), (0.36f, null));
+
+        // From sitting, 0, to a knee, 1: the far foot is lifted over the ground as it goes back under him.
+        static HeroPose GettingUp(float share)
+        {
+            var sitting = new HeroPose().Turn("barriga", 10).Turn("tronco", 6).Turn("cabeca", -6)
+                .Turn("bracoD", -40).Turn("aBracoD", 20).Turn("bracoE", -30).Turn("aBracoE", 20).Turn("cachecol_ponta", -20);
+            var kneeling = new HeroPose().Turn("barriga", -12).Turn("tronco", -8).Turn("cabeca", 12)
+                .Turn("bracoD", 40).Turn("aBracoD", 60).Turn("bracoE", 40).Turn("aBracoE", 30).Turn("cachecol_ponta", -8);
+            var lift = new Vector2(0, -3 * MathF.Sin(MathF.PI * share));
+            var pose = Legs(sitting.Toward(kneeling, share).Turn("quadril", float.Lerp(10, 0, share)),
+                hips: Vector2.Lerp(new(-14, 27), new(-4, 16), MathF.Sqrt(share)),
+                near: (Vector2.Lerp(new(10, 0), new(3, 0), share), 0),
+                far: (Vector2.Lerp(new(6, 0), new(-19, -11), share) + lift, float.Lerp(0, -65, share)));
+
+            // The bow lies on the ground until the hand lifts it.
+            Upright(pose, float.Lerp(90, -15, MathF.Max(0, (2 * share) - 1)));
+            return pose;
+        }
     }
 
     /// <summary>A jump for joy, bow thrust up and fist pumped; its end, cut short or not, ends his protection.</summary>
@@ -523,12 +540,12 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     /// <summary>Lying on his back, the bow fallen beside him; a bounce lifts him off the ground.</summary>
     private static HeroPose Lying(float bounce)
     {
-        var pose = new HeroPose().Turn("quadril", 78).Shift("quadril", -8, 31 - bounce)
+        var pose = new HeroPose().Turn("quadril", 78).Shift("quadril", -8, 30 - bounce)
             .Turn("pernaD", 34).Turn("canelaD", -50).Turn("peD", 26)
             .Turn("pernaE", 18).Turn("canelaE", -26).Turn("peE", 18)
             .Turn("barriga", 3).Turn("tronco", 2).Turn("cabeca", -30)
-            .Turn("bracoD", 60).Turn("aBracoD", 30).Turn("bracoE", 100).Turn("aBracoE", 20).Turn("cachecol_ponta", -30);
-        Upright(pose, 150);
+            .Turn("bracoD", 60).Turn("aBracoD", 30).Turn("bracoE", 194).Turn("aBracoE", 10).Turn("cachecol_ponta", -75).Turn("aljava", -25);
+        Upright(pose, 90);
         return pose;
     }
 

@@ -37,6 +37,21 @@ internal sealed class HeroPose
         return both;
     }
 
+    /// <summary>A pose a share of the way from this one to another, each turn going the short way round.</summary>
+    public HeroPose Toward(HeroPose other, float share)
+    {
+        var between = new HeroPose();
+        foreach (var piece in Turns.Keys.Union(other.Turns.Keys))
+        {
+            var from = Turns.GetValueOrDefault(piece);
+            between.Turns[piece] = from + (share * HeroReach.Wrap(other.Turns.GetValueOrDefault(piece) - from));
+        }
+
+        foreach (var piece in Shifts.Keys.Union(other.Shifts.Keys))
+            between.Shifts[piece] = Vector2.Lerp(Shifts.GetValueOrDefault(piece), other.Shifts.GetValueOrDefault(piece), share);
+        return between;
+    }
+
     public HeroPose Without(params string[] pieces)
     {
         var less = With(new HeroPose());
