@@ -252,7 +252,7 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
 
     public Clip Land()
     {
-        var squash = Legs(new HeroPose(), hips: new(0, 9), near: (new(4, 0), 0), far: (new(-3, 0), 0))
+        var squash = Legs(new HeroPose(), hips: new(0, 9), near: (Vector2.Zero, 0), far: (Vector2.Zero, 0))
             .Turn("barriga", -9).Turn("tronco", -8).Turn("cabeca", 8)
             .Turn("bracoD", 30).Turn("aBracoD", 40).Turn("bracoE", 34).Turn("aBracoE", 36)
             .Turn("cachecol_ponta", 10);
@@ -270,12 +270,12 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     public Clip Kick()
     {
         var stand = Easy();
-        var chamber = Legs(new HeroPose(), hips: new(-1, 3), near: (new(4, -13), -10), far: (new(-4, 0), 0))
+        var chamber = Legs(new HeroPose(), hips: new(-1, 3), near: (new(4, -13), -10), far: (Vector2.Zero, 0))
             .Turn("barriga", 5).Turn("tronco", 4).Turn("cabeca", -2)
             .Turn("bracoD", -30).Turn("aBracoD", 60).Turn("bracoE", 40).Turn("aBracoE", 30)
             .Turn("cachecol_ponta", 4);
         Upright(chamber, -10);
-        var blow = Legs(new HeroPose(), hips: new(-5, 4), near: (new(22, -20), 80), far: (new(-5, 0), 0))
+        var blow = Legs(new HeroPose(), hips: new(-5, 4), near: (new(22, -20), 80), far: (Vector2.Zero, 0))
             .Turn("barriga", 16).Turn("tronco", 10).Turn("cabeca", -8)
             .Turn("bracoD", -50).Turn("aBracoD", 40).Turn("bracoE", 55).Turn("aBracoE", 20)
             .Turn("cachecol_ponta", 18);
@@ -293,7 +293,7 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
 
     public Clip Hurt()
     {
-        var thrown = Legs(new HeroPose(), hips: new(-2, 3), near: (new(8, -6), 20), far: (new(-3, 0), 0))
+        var thrown = Legs(new HeroPose(), hips: new(-2, 3), near: (new(8, -6), 20), far: (Vector2.Zero, 0))
             .Turn("barriga", 12).Turn("tronco", 14).Turn("cabeca", 18)
             .Turn("bracoD", 70).Turn("aBracoD", 50).Turn("bracoE", 60).Turn("aBracoE", 40)
             .Turn("cachecol_ponta", 26);
@@ -311,11 +311,11 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     /// <summary>He staggers, his knees give, and he falls on his back, where <see cref="Dead"/> leaves him.</summary>
     public Clip Die()
     {
-        var stagger = Legs(new HeroPose(), hips: new(-2, 3), near: (new(6, -4), 15), far: (new(-3, 0), 0))
+        var stagger = Legs(new HeroPose(), hips: new(-2, 3), near: (new(6, -4), 15), far: (Vector2.Zero, 0))
             .Turn("barriga", 14).Turn("tronco", 12).Turn("cabeca", 20)
             .Turn("bracoD", 60).Turn("aBracoD", 50).Turn("bracoE", 50).Turn("aBracoE", 40);
         Upright(stagger, 30);
-        var buckle = Legs(new HeroPose(), hips: new(-5, 14), near: (new(4, 0), 0), far: (new(-2, 0), 0))
+        var buckle = Legs(new HeroPose(), hips: new(-5, 14), near: (new(4, 0), 0), far: (Vector2.Zero, 0))
             .Turn("barriga", 20).Turn("tronco", 8).Turn("cabeca", -20)
             .Turn("bracoD", 20).Turn("aBracoD", 20).Turn("bracoE", 25).Turn("aBracoE", 10)
             .Turn("cachecol_ponta", -10);
@@ -378,7 +378,7 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     /// <summary>A jump for joy, bow thrust up and fist pumped; its end, cut short or not, ends his protection.</summary>
     public Clip LevelUp()
     {
-        var gather = Legs(new HeroPose(), hips: new(-1, 10), near: (new(3, 0), 0), far: (new(-4, 0), 0))
+        var gather = Legs(new HeroPose(), hips: new(-1, 10), near: (Vector2.Zero, 0), far: (Vector2.Zero, 0))
             .Turn("barriga", -10).Turn("tronco", -8).Turn("cabeca", 6).Turn("cachecol_ponta", -6);
         ReachOut(gather, "bracoE", -60, 22);
         ReachOut(gather, "bracoD", -100, 20);
@@ -388,7 +388,7 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
         ReachOut(leap, "bracoE", 40, 25);
         ReachOut(leap, "bracoD", 70, 16, bend: new(-1, 0.5f));
         Upright(leap, -12);
-        var landed = Legs(new HeroPose(), hips: new(0, 7), near: (new(4, 0), 0), far: (new(-4, 0), 0))
+        var landed = Legs(new HeroPose(), hips: new(0, 7), near: (Vector2.Zero, 0), far: (Vector2.Zero, 0))
             .Turn("barriga", -5).Turn("tronco", -2).Turn("cabeca", 10).Turn("cachecol_ponta", 16);
         ReachOut(landed, "bracoE", 35, 25);
         ReachOut(landed, "bracoD", -20, 14, bend: new(-1, 0.5f));
@@ -408,7 +408,7 @@ internal sealed class HeroMoves(IReadOnlyDictionary<string, SceneObject> pieces,
     /// <summary>The temple is won: he thrusts his bow at the sky, fist on his hip, and holds it there.</summary>
     public Clip TempleWon()
     {
-        var gather = Legs(new HeroPose(), hips: new(0, 8), near: (new(3, 0), 0), far: (new(-4, 0), 0))
+        var gather = Legs(new HeroPose(), hips: new(0, 8), near: (Vector2.Zero, 0), far: (Vector2.Zero, 0))
             .Turn("barriga", -8).Turn("tronco", -6).Turn("cabeca", -2);
         ReachOut(gather, "bracoE", -40, 20);
         ReachOut(gather, "bracoD", -70, 18);
