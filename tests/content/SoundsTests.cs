@@ -18,12 +18,11 @@ public class SoundsTests
         Assert.Equal(0, samples[^1], tolerance: 0.001);
     });
 
-    /// <summary>The hero has four voices, and a step or a landing that still held one would silence the next.</summary>
+    /// <summary>The hero has four voices, and a step, which a landing also plays, that still held one would silence the next.</summary>
     [Fact]
     public void StepsAndLandingsAreOverBeforeTheNextStep() => Assert.All(
         [
             .. HeroSounds.WalkGrass, .. HeroSounds.WalkSand, .. HeroSounds.WalkWood, .. HeroSounds.WalkIce, .. HeroSounds.WalkRock,
-            .. HeroSounds.LandGrass, .. HeroSounds.LandSand, .. HeroSounds.LandWood, .. HeroSounds.LandIce, .. HeroSounds.LandRock,
         ],
         sound => Assert.InRange(sound.Seconds, 0.05f, 0.3f));
 

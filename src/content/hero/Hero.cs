@@ -158,5 +158,6 @@ public static class Hero
     {
         HeroEffects.LevelUp.Build(glow);
         glow.Add(new EnergiaLevelUp());
+        glow.Add(new Voice { Clip = HeroSounds.LevelUp, AutoPlay = true });
     });
 }

@@ -7,10 +7,10 @@ namespace Zelvor.Content;
 public static class HeroSounds
 {
     /// <summary>Steps come often and from under everything else, so they sit below the interface's level.</summary>
-    private const float StepPeak = 0.3f, LandingPeak = 0.36f, ActionPeak = 0.4f, ChimePeak = 0.42f, BlastPeak = 0.44f;
+    private const float StepPeak = 0.3f, ActionPeak = 0.4f, ChimePeak = 0.42f, BlastPeak = 0.44f;
 
     /// <summary>Variants of a footstep, a few semitones apart, so that a walk never repeats itself.</summary>
-    private const int StepVariants = 4, LandingVariants = 2;
+    private const int StepVariants = 4;
 
     /// <summary>Where a mouth resonates for "uh" and for "ah".</summary>
     private static readonly (float Low, float High) Uh = (600, 1050), Ah = (780, 1220);
@@ -76,28 +76,6 @@ public static class HeroSounds
         Crackle(0.06f, 1800).BandPass(3200).At(0.005f).Level(0.4f));
 
     // A landing is its surface's step drawn out, over the thump of the whole body.
-    public static readonly Sound[] LandGrass = Landing("land grass",
-        Noise(0.22f).BandPass(2100, to: 3100, resonance: 0.9f).Tremolo(40, depth: 0.6f).Swell(0.04f),
-        Noise(0.1f).BandPass(1500, resonance: 1).Swell(0.02f).Level(0.4f));
-
-    public static readonly Sound[] LandSand = Landing("land sand",
-        Crackle(0.22f, 3200).BandPass(1600, to: 900, resonance: 0.9f).Swell(0.02f),
-        Noise(0.16f).LowPass(1300).Swell(0.02f).Level(0.35f));
-
-    public static readonly Sound[] LandWood = Landing("land wood",
-        Notes(0.14f, Plank, "D3"),
-        Notes(0.1f, Plank, "A3").At(0.03f).Level(0.5f),
-        Noise(0.015f).BandPass(1500, resonance: 1).Level(0.4f));
-
-    public static readonly Sound[] LandIce = Landing("land ice",
-        Noise(0.015f).HighPass(4000).Level(0.8f),
-        Notes(0.08f, Bell, "C7 G7").Level(0.2f),
-        Noise(0.26f).BandPass(6000, to: 3200, resonance: 2.5f).Swell(0.06f).At(0.015f).Level(0.45f));
-
-    public static readonly Sound[] LandRock = Landing("land rock",
-        Noise(0.03f).BandPass(2400, resonance: 1.2f),
-        Crackle(0.16f, 2200).BandPass(2800, to: 1800).At(0.01f).Level(0.45f));
-
     /// <summary>A push off the ground: a breath of air and a short "hup".</summary>
     public static readonly Sound[] Jump = new Recipe("jump", ActionPeak,
     [
@@ -130,12 +108,6 @@ public static class HeroSounds
         .. Grunt(0.08f, 230, to: 200, Uh, at: 0.1f, level: 0.45f),
     ]).ToSound();
 
-    /// <summary>The limbs bending as the string comes back: a slow creak that tightens.</summary>
-    public static readonly Sound BowDraw = new Recipe("bow draw", peak: 0.34f,
-        Saw(0.42f, 28, to: 48).BandPass(1300, to: 1700, resonance: 3).Swell(0.3f).Hold(fade: 0.08f),
-        Saw(0.42f, 28, to: 48).BandPass(3100, to: 3600, resonance: 4).Swell(0.3f).Hold(fade: 0.08f).Level(0.45f),
-        Noise(0.4f).BandPass(5000, resonance: 1.5f).Swell(0.35f).Hold(fade: 0.05f).Level(0.12f)).ToSound();
-
     /// <summary>The string let go, and the arrow hissing away.</summary>
     public static readonly Sound[] ArrowRelease = new Recipe("arrow release", ActionPeak,
         Notes(0.14f, Bowstring, "A2"),
@@ -148,12 +120,6 @@ public static class HeroSounds
         Noise(0.02f).BandPass(1200, resonance: 1.2f).Level(0.8f),
         Sine(0.08f, 260, to: 130).Level(0.5f),
         Saw(0.25f, 85).BandPass(900, resonance: 3).Tremolo(24).At(0.015f).Level(0.4f)).ToSound();
-
-    /// <summary>A dull, soft slap.</summary>
-    public static readonly Sound ArrowHitFlesh = new Recipe("arrow hit flesh", ActionPeak,
-        Noise(0.07f).BandPass(1100, to: 350, resonance: 1).Level(0.9f),
-        Sine(0.09f, 160, to: 65),
-        Noise(0.012f).HighPass(2500).Level(0.4f)).ToSound();
 
     /// <summary>A head ringing on a plate, and the shaft snapping.</summary>
     public static readonly Sound ArrowBreak = new Recipe("arrow break", ActionPeak,
@@ -192,13 +158,6 @@ public static class HeroSounds
         Notes(0.7f, Horn, "D3").At(0.48f).Level(0.5f),
         Triangle(0.9f, 440, to: 220).Swell(0.2f).Level(0.15f)).In(Reverb.Room).ToSound();
 
-    /// <summary>A shimmer that rises into a chord.</summary>
-    public static readonly Sound Revive = new Recipe("revive", ChimePeak,
-        Notes(0.75f, Harp, "D4 A4 D5 F#5 A5 D6", every: 0.06f),
-        Sine(0.7f, 1200, to: 2400).Tremolo(11, depth: 0.7f).Swell(0.4f).Level(0.2f),
-        Noise(0.7f).BandPass(2500, to: 8000, resonance: 2).Swell(0.5f).Level(0.15f),
-        Notes(0.5f, Bell, "A6 D7").At(0.36f).Level(0.4f)).In(Reverb.Room).ToSound();
-
     /// <summary>A coin paid: two bright clinks.</summary>
     public static readonly Sound CoinPaid = new Recipe("coin", ChimePeak,
         Notes(0.08f, Coin, "B6"),
@@ -207,18 +166,12 @@ public static class HeroSounds
     public static readonly IReadOnlyList<Sound> All =
     [
         .. WalkGrass, .. WalkSand, .. WalkWood, .. WalkIce, .. WalkRock,
-        .. LandGrass, .. LandSand, .. LandWood, .. LandIce, .. LandRock,
-        .. Jump, .. Damage, Miss, Kick, BowDraw, .. ArrowRelease, ArrowHitWood, ArrowHitFlesh, ArrowBreak, EarthBurst,
-        NoStamina, NoMagic, LevelUp, Death, Revive, CoinPaid,
+        .. Jump, .. Damage, Miss, Kick, .. ArrowRelease, ArrowHitWood, ArrowBreak, EarthBurst,
+        NoStamina, NoMagic, LevelUp, Death, CoinPaid,
     ];
 
     private static Sound[] Footstep(string name, params Ingredient[] layers) =>
         new Recipe(name, StepPeak, layers).Variants(StepVariants, semitones: 1.5f);
-
-    /// <summary>A landing: the surface's own sound over the thump of the body.</summary>
-    private static Sound[] Landing(string name, params Ingredient[] layers) =>
-        new Recipe(name, LandingPeak, [Sine(0.16f, 100, to: 42), Noise(0.06f).LowPass(700).Level(0.5f), .. layers])
-            .Variants(LandingVariants, semitones: 1);
 
     /// <summary>The buzz of a throat heard through the two lowest resonances of a mouth shaped for a vowel, and breath.</summary>
     private static Ingredient[] Grunt(float seconds, float hertz, float to, (float Low, float High) vowel, float at, float level = 1) =>

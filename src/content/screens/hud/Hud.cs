@@ -93,9 +93,8 @@ public static class Hud
             MP_background = mp.Get<Image>(),
             ST_background = st.Get<Image>(),
 
-            // Stand-ins until the bars have sounds of their own.
-            somSemMana = InterfaceSounds.Undo,
-            somSemST = InterfaceSounds.Undo,
+            somSemMana = HeroSounds.NoMagic,
+            somSemST = HeroSounds.NoStamina,
         });
     }
 

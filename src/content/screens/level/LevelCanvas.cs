@@ -24,6 +24,7 @@ public static class LevelCanvas
         });
 
         var lose = AddShaded(canvas, "menuPerdeu");
+        lose.Add(new Voice { Clip = HeroSounds.Death, AutoPlay = true });
         var fallen = lose.AddPanel("lose_title", new Vector2(480, 300), Vector2.Zero);
         var revive = fallen.AddButton("lose_revive", ButtonWidth, new Vector2(0, 20), Revive);
         revive.Owner.Name = "b_CheckPoint";
