@@ -69,6 +69,23 @@ public sealed class HeroMovementTests : Sandbox
         }
     }
 
+    private void Jump(Driver driver, bool down)
+    {
+        switch (driver)
+        {
+            case Driver.Keyboard:
+                Devices.SetKey(Key.Space, down);
+                break;
+            case Driver.Pad:
+                Devices.SetPadButton(PadButton.A, down);
+                break;
+            case Driver.Touch:
+                var button = Find("_CanvasToque").FindBelow<ScreenButton>().First(found => found.Name == "Jump1");
+                Devices.SetPointer(button.Owner.Get<UiRect>().ScreenArea.Centre, down, id: 8);
+                break;
+        }
+    }
+
     [Theory]
     [InlineData(Driver.Keyboard)]
     [InlineData(Driver.Pad)]
@@ -97,25 +114,28 @@ public sealed class HeroMovementTests : Sandbox
         Assert.True(Place.X < 5, $"On the way back he reached only x = {Place.X}.");
     }
 
-    [Fact]
-    public void He_stops_at_a_cliff_face_stands_still_on_a_slope_and_does_not_cling_to_walls()
+    [Theory]
+    [InlineData(Driver.Keyboard)]
+    [InlineData(Driver.Pad)]
+    [InlineData(Driver.Touch)]
+    public void He_stops_at_a_cliff_face_stands_still_on_a_slope_and_does_not_cling_to_walls(Driver driver)
     {
         Build(new(-10, 0), new(5, 0), new(15, 10 * Rise35), new(18, 10 * Rise35), new(18, 30), new(30, 30));
         Seconds(0.5f);
 
-        Walk(Driver.Keyboard, 1, 2);
+        Walk(driver, 1, 2);
         Seconds(1);
         var resting = Place;
         Seconds(3);
         AssertNear(resting, Place, 0.02f);
         Assert.InRange(resting.X, 6, 14);
 
-        Press(Driver.Keyboard, 1);
+        Press(driver, 1);
         Seconds(2);
         Assert.InRange(Place.X, 17, 18 - (Zelvor.Content.Hero.BodySize.X / 2) + 0.01f);
 
         var foot = Place.Y;
-        Devices.SetKey(Key.Space, true);
+        Jump(driver, true);
         var highest = foot;
         for (var frame = 0; frame < 120; frame++)
         {
@@ -123,8 +143,8 @@ public sealed class HeroMovementTests : Sandbox
             highest = MathF.Max(highest, Place.Y);
         }
 
-        Devices.SetKey(Key.Space, false);
-        Press(Driver.Keyboard, 0);
+        Jump(driver, false);
+        Press(driver, 0);
         Assert.InRange(highest - foot, 4, 5.5f);
         Assert.Equal(foot, Place.Y, 0.05f);
     }
