@@ -46,10 +46,13 @@ public sealed class CarregarCenas : Component
     public void Exit() => Exit(GerenciadorFase.instance.faseId, GerenciadorFase.instance.isFaseComum);
 
     /// <summary>Leaves for the menu of a level's world. A temple's id is the number of its world.</summary>
-    public void Exit(int idFase, bool isFaseComum)
+    public void Exit(int idFase, bool isFaseComum) => CarregaCena(WorldMenuOf(idFase, isFaseComum), somExit);
+
+    /// <summary>The menu of a level's world, or the world map for an id of no world.</summary>
+    public static string WorldMenuOf(int idFase, bool isFaseComum)
     {
         var worldIndex = isFaseComum ? Math.Max(idFase - 1, 0) / LevelsPerWorld : idFase - 1;
-        CarregaCena(WorldMenus.ElementAtOrDefault(worldIndex) ?? WorldMap, somExit);
+        return WorldMenus.ElementAtOrDefault(worldIndex) ?? WorldMap;
     }
 
     public void Sair() => Stage.Quit();
