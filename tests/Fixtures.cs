@@ -5,6 +5,27 @@ internal static class Fixtures
 {
     public static Sound Quiet { get; } = new("quiet", 0.05f, () => new Waveform(new float[(int)(0.05f * Waveform.SampleRate)], 1));
 
+    /// <summary>The bare widget of a foe's hit points, which the tests of damage read.</summary>
+    public static Template FoeWidget { get; } = new("foe widget", widget =>
+    {
+        var bar = widget.AddChild("bar");
+        widget.Add(new StatusEnemiesHUD { textLevel = widget.Add(new WorldText(new Lettering(12))), imageBar = bar });
+    });
+
+    /// <summary>A foe with nothing but its status and an animator without states, at the stage's level.</summary>
+    public static Status_Inimigo AddFoe(Scene scene, float x, float y, string name = "foe")
+    {
+        var foe = scene.Add(name, x, y);
+        foe.Add(new Animator());
+        return foe.Add(new Status_Inimigo
+        {
+            somDano = Quiet,
+            somMorre = Quiet,
+            statusModelo = FoeWidget,
+            pontoBarraVida = foe.AddChild("bar point", 0, 2),
+        });
+    }
+
     /// <summary>An inventory with a bag of that many cells in one row, filled from the loaded hero record.</summary>
     public static PainelInventory AddInventory(Scene scene, int cells = 4)
     {

@@ -7,6 +7,9 @@ public sealed partial class JogadorMovimento
     private const float StaminaRestSeconds = 1.5f;
     private const float StartingKickClock = 2;
     private const float StringSag = 0.1f;
+
+    /// <summary>A kicked foe is lifted a little as it is pushed away.</summary>
+    private const float EnemyKickLift = 100;
     private const float AimLineWidth = 0.5f;
     private const float FirstArcMoment = 0.01f, ArcMomentSpacing = 0.06f;
     private const int BowInFront = 8, BowBehind = -5;
@@ -224,8 +227,11 @@ public sealed partial class JogadorMovimento
             return;
 
         var centre = pontoChute.Position.XY;
+
+        // A foe is one body however many of its zones the kick reaches, and takes one kick.
+        HashSet<Status_Inimigo> kicked = [];
         foreach (var hit in Physics.OverlapCircleAll(centre, raioChute, LayerMask.All))
-            KickOne(hit);
+            KickOne(hit, kicked);
         RecuperaStamina();
     }
 
@@ -393,11 +399,19 @@ public sealed partial class JogadorMovimento
         }
     }
 
-    private void KickOne(Collider hit)
+    private void KickOne(Collider hit, HashSet<Status_Inimigo> kicked)
     {
         var target = hit.Owner;
         var heroIsRight = Owner.Position.X > target.Position.X;
-        if (target.Layer == Layers.Objetos)
+        if (target.Layer == Layers.Inimigo)
+        {
+            var foe = target.Find<Status_Inimigo>() ?? target.Find<ChildCollisionEnemy>()?.parent.Find<Status_Inimigo>();
+            if (foe is null || !kicked.Add(foe))
+                return;
+            foe.LevaChute(status.ataque / 2);
+            foe.Owner.Find<Body>()?.AddForce(new Vector2(heroIsRight ? -forcaChute : forcaChute, EnemyKickLift));
+        }
+        else if (target.Layer == Layers.Objetos)
         {
             target.Find<Body>()?.AddForceAt(new Vector2(heroIsRight ? -forcaChute : forcaChute, forcaChute), target.Position.XY + new Vector2(0, 0.25f));
             target.Find<VasoDrop>()?.TiraHP(10);

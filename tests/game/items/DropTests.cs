@@ -20,8 +20,7 @@ public sealed class DropTests : Sandbox
         level.Add(new SystemDropItem { stageItemList = [19, 20, 7, 21, 23, 24, 42, 60] });
 
         chest = scene.Add("chest", 4, 1).Add(new ObjectDropItens { itemDropModelo = PickUp, dropRate = 50, rarity = 10 });
-        var creature = scene.Add("foe", -3, 0);
-        creature.Add(new Status_Inimigo { level = 9 });
+        var creature = Fixtures.AddFoe(scene, -3, 0).Owner;
         foe = creature.Add(new ObjectDropItens { itemDropModelo = PickUp, dropRate = 100, quantidade = 3, quantMoeda = 4 });
     }));
 
@@ -68,7 +67,7 @@ public sealed class DropTests : Sandbox
     }
 
     [Fact]
-    public void A_foe_rolls_each_item_on_its_own_and_pays_coins_of_its_own_level_once()
+    public void A_foe_rolls_each_item_on_its_own_and_pays_coins_of_the_stage_level_once()
     {
         ItemDropped.itemDropado = null;
         foe.InstanciaQualquerItem();
@@ -80,14 +79,14 @@ public sealed class DropTests : Sandbox
 
         var coins = Stage.Scene.FindAll<Moeda>();
         Assert.Equal(4, coins.Count);
-        Assert.All(coins, coin => Assert.InRange(coin.value, 18, 44));
+        Assert.All(coins, coin => Assert.InRange(coin.value, 44, 109));
         Assert.All(coins, coin => Assert.Equal(1f, coin.Owner.Position.Y, 0.001f));
     }
 
     [Fact]
     public void A_chest_values_its_coins_by_the_stage_and_gives_named_items_where_it_stands()
     {
-        Assert.Equal((22, 9), (chest.level, foe.level));
+        Assert.Equal((22, 22), (chest.level, foe.level));
 
         chest.itensName = ["POCAO_NAME_04", "no such item", "bota_name_03"];
         chest.InstanciaQualquerItem(new Vector3(10, 10, 0));
