@@ -8,7 +8,7 @@ public static class ZelvorGame
     public static GameDefinition Definition { get; } = new()
     {
         Scenes = [StartMenu.Definition, Level1_1.Definition],
-        Effects = HeroEffects.All,
+        Effects = [.. HeroEffects.All, .. CreatureEffects.All],
         Controls = Controls.Map,
 
         // Arrows pass the hero and each other, and a creature that closes in on the hero does not shove him.

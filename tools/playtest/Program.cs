@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), PosesVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -52,6 +52,14 @@ internal static class Program
         return Playing(
             new Command("poses", "Saves a PNG of the hero's moves, a row of moments each, through the real renderer.") { file },
             (given, trial) => Poses.Take(trial, given.GetRequiredValue(file)));
+    }
+
+    private static Command CreaturesVerb()
+    {
+        Argument<string> file = new("FILE") { Validators = { CommandLine.MustNotBeEmpty } };
+        return Playing(
+            new Command("creatures", "Saves a PNG of every foe's moves, a row of moments each, through the real renderer.") { file },
+            (given, trial) => CreatureSheet.Take(trial, given.GetRequiredValue(file)));
     }
 
     private static Command MonkeyVerb()

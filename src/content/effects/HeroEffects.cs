@@ -253,11 +253,11 @@ public static class HeroEffects
 
     private static Sprite Piece(string name) => new("effects/action", name);
 
-    private static void Emit(SceneObject effect, ParticleStyle style, Blend blend = Blend.Normal) =>
+    internal static void Emit(SceneObject effect, ParticleStyle style, Blend blend = Blend.Normal) =>
         effect.AddChild(style.Sprite.Piece).Add(new ParticleEmitter(style) { Blend = blend, Order = InFront });
 
     /// <summary>A glow that swells and is gone in a moment.</summary>
-    private static void Flash(SceneObject effect, Colour colour, float size, float seconds)
+    internal static void Flash(SceneObject effect, Colour colour, float size, float seconds)
     {
         var flash = effect.AddChild("flash");
         var light = flash.Add(new SpriteRenderer(Glow) { Blend = Blend.Add, Order = InFront, Colour = colour.Faded(0) });

@@ -13,8 +13,8 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, theme.Art],
-        Sounds = [.. SceneBasics.Sounds, .. HeroSounds.All, theme.Music],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, theme.Art],
+        Sounds = [.. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, theme.Music],
     };
 
     /// <summary>A seed that depends on the name alone, as a string's own hash code does not between runs.</summary>

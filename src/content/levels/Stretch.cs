@@ -15,6 +15,9 @@ public sealed class Stretch
 
     public Vector2 Middle => At(0.5f);
 
+    /// <summary>The level this is a piece of.</summary>
+    public LevelBuilder Level => level;
+
     public float Length => Right.X - Left.X;
 
     /// <summary>The point that share of the way from its left end to its right.</summary>

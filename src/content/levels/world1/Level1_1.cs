@@ -35,7 +35,7 @@ public static class Level1_1
         level.Flat(16);
 
         // The bow: targets and the first creatures across open ground, then down a long slope.
-        level.Flat(40).Hint("shoot", at: 0.15f).Spot("target", at: 0.45f).Spot("biter", at: 0.8f);
+        level.Flat(40).Hint("shoot", at: 0.15f).Spot("target", at: 0.45f).Foe(Creatures.Biter, at: 0.8f);
         level.Fall(26, by: 18.2f).Flat(10).Fall(12, by: 3).Flat(22).Checkpoint();
 
         // Up through the trees on floating ground, to a cliff too high to climb from its foot.

@@ -1,0 +1,11 @@
+namespace Zelvor.Content;
+
+/// <summary>Every foe there is, with the pictures and sounds a level needs ready for them.</summary>
+public static class Creatures
+{
+    public static Template Biter => Content.Biter.Template;
+
+    public static IReadOnlyList<string> Art { get; } = [Creature.Art, Content.Biter.Art];
+
+    public static IReadOnlyList<Sound> Sounds => CreatureSounds.Biter;
+}

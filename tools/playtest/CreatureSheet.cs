@@ -1,0 +1,122 @@
+using SkiaSharp;
+using Zelvor.Game;
+
+namespace Zelvor.Playtest;
+
+/// <summary>Photographs every foe's moves as a sheet: a row of moments for each move, played through its real animator.</summary>
+internal static class CreatureSheet
+{
+    private const string SceneName = "creatures";
+    private const float CellWidth = 4.6f, CellHeight = 4.5f, LabelWidth = 4.4f;
+    private const int RowsOnScreen = 4;
+    private const float PhotoAt = 4;
+
+    /// <summary>What happens to a foe at the start of its row: a flag set or a trigger pulled, as its rules would.</summary>
+    private sealed record Move(string Name, float[] Moments, Action<Animator> Start);
+
+    private static readonly (string Name, Template Template, Move[] Moves)[] Foes =
+    [
+        ("biter", Creatures.Biter,
+        [
+            new("idle", Spread(0, 3.6f), _ => { }),
+            new("walk", Spread(0, 0.5f), anim => anim.Set("Anda", true)),
+            new("bite", [0, 0.15f, 0.3f, 0.4f, 0.44f, 0.6f], anim => anim.Trigger("Morde")),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
+            new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
+        ]),
+    ];
+
+    private static int RowCount => Foes.Sum(foe => foe.Moves.Length);
+
+    public static void Take(Trial trial, string file)
+    {
+        var game = ZelvorGame.Definition with
+        {
+            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art] }],
+        };
+        var pages = new List<byte[]>();
+        trial.InWindow(game, SceneName, Script);
+        if (pages.Count > 0)
+            File.WriteAllBytes(file, Stitch(pages));
+
+        IEnumerable<DrawList?> Script(Host host)
+        {
+            while (host.Stage.Time.Now < PhotoAt - 1e-6)
+                host.Stage.RunFrame();
+
+            var camera = host.Stage.Scene.Find("camera")!;
+            for (var top = 0; top < RowCount; top += RowsOnScreen)
+            {
+                camera.LocalPosition = camera.LocalPosition with { Y = CellTop(top) - (Display.Height / Sprite.PixelsPerUnit / 2) };
+                pages.Add(host.Photograph(host.Stage.Display.Draw()));
+                yield return null;
+            }
+        }
+    }
+
+    private static float CellTop(int row) => -row * CellHeight;
+
+    private static void Build(Scene scene)
+    {
+        var camera = scene.Add("camera", Display.Width / Sprite.PixelsPerUnit / 2, 0, -10);
+        camera.Add(new Camera { FlatHeight = Display.Height / Sprite.PixelsPerUnit, Background = Colour.Hex(0x6f8f6a) });
+        var label = new Lettering(0.42f) { Alignment = new Vector2(0, 0.5f), Outline = 0.12f, OutlineColour = Colour.Hex(0x1f1826) };
+
+        var row = 0;
+        foreach (var (name, template, moves) in Foes)
+        {
+            foreach (var move in moves)
+            {
+                var ground = CellTop(row) - CellHeight + 0.6f;
+                scene.Add($"label {row}", 0.3f, ground + 2).Add(new WorldText(label, $"{name}: {move.Name}"));
+                for (var column = 0; column < move.Moments.Length; column++)
+                {
+                    var x = LabelWidth + (CellWidth * (column + 0.5f));
+                    var line = scene.Add("ground").Add(new LineRenderer { StartWidth = 0.06f, StartColour = Colour.Hex(0x2f3a2c), EndColour = Colour.Hex(0x2f3a2c), Order = -1 });
+                    line.Points.AddRange([new(x - 2.1f, ground), new(x + 2.1f, ground)]);
+
+                    var foe = scene.Add(template.Name, x, ground);
+                    template.Build(foe);
+
+                    // Only the animator plays: the foe neither walks nor falls, and its rules never start.
+                    foe.Find<IA_Inimigo>()!.Enabled = false;
+                    foe.Find<Body>()!.IsKinematic = true;
+                    foe.Add(new Starter(PhotoAt - move.Moments[column], move.Start));
+                }
+
+                row++;
+            }
+        }
+    }
+
+    private static float[] Spread(float from, float to) => [.. Enumerable.Range(0, 6).Select(i => from + ((to - from) * i / 5f))];
+
+    private static byte[] Stitch(List<byte[]> pages)
+    {
+        var images = pages.Select(page => SKImage.FromEncodedData(page)).ToList();
+        var rowPixels = (int)(CellHeight * Sprite.PixelsPerUnit);
+        using var sheet = SKSurface.Create(new SKImageInfo(images[0].Width, rowPixels * RowCount));
+        for (var i = 0; i < images.Count; i++)
+            sheet.Canvas.DrawImage(images[i], 0, i * rowPixels * RowsOnScreen, SKSamplingOptions.Default);
+
+        images.ForEach(image => image.Dispose());
+        using var picture = sheet.Snapshot();
+        using var png = picture.Encode();
+        return png.ToArray();
+    }
+
+    /// <summary>Starts its foe's move at a moment of the game's clock.</summary>
+    private sealed class Starter(double at, Action<Animator> start) : Component
+    {
+        private bool started;
+
+        protected override void OnFrame()
+        {
+            if (started || Stage.Time.Now < at - 1e-6)
+                return;
+            started = true;
+            start(Owner.Get<Animator>());
+        }
+    }
+}
