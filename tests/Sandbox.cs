@@ -80,6 +80,7 @@ public abstract class Sandbox : IDisposable
         PontoCamTrigger.taNoControle = false;
         ControlesAtivados.ativar = false;
         Pause.pausado = false;
+        Status_Inimigo.jogPos = null;
         HP_jogador.morreu = false;
         JogadorMovimento.podeAtacar = false;
         JogadorMovimento.forceStuckIn = 10;

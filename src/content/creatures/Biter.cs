@@ -24,8 +24,8 @@ public static class Biter
         var (figure, jaw, head, eyelid, parts) = Figure(foe);
         Creature.Zone(foe, "eye", Status_Inimigo.TipoAtaque.Critico, new CircleCollider { Radius = 0.32f }, head)
             .LocalPosition = new Vector3(-0.4f, 0.4f, 0);
-        Creature.Zone(foe, "spikes", Status_Inimigo.TipoAtaque.Miss, new BoxCollider { Size = new Vector2(2.3f, 0.6f) })
-            .LocalPosition = new Vector3(0.7f, 2.35f, 0);
+        Creature.Zone(foe, "spikes", Status_Inimigo.TipoAtaque.Miss, new BoxCollider { Size = new Vector2(2.2f, 0.6f) })
+            .LocalPosition = new Vector3(0.8f, 2.5f, 0);
 
         var animator = foe.Add(new Animator());
         var behaviour = foe.Add(new IA_Ig2_Morde { velocidade = 2.2f, raioVe = 9, raioMorde = 2.3f, tempoAnda = 2.2f });

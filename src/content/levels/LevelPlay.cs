@@ -17,6 +17,7 @@ public static class LevelPlay
     public static void Build(Scene scene, LevelBuilder level)
     {
         scene.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool] });
+        scene.Add("SystemDropItem").Add(new SystemDropItem { stageItemList = [.. level.Theme.Drops] });
 
         var start = level.StartPoint;
         var hero = Hero.Build(scene, start + new Vector2(0, Hero.FeetBelow));

@@ -83,6 +83,9 @@ public sealed class Forest : Theme
 
     public override Sound Music => ForestTune.Music;
 
+    /// <summary>The forest's three sets of gear and its four potions.</summary>
+    public override IReadOnlyList<int> Drops { get; } = [.. Enumerable.Range(1, 22)];
+
     public override void Dress(LevelBuilder level)
     {
         var skyline = new Skyline(level, reach: 40);

@@ -14,6 +14,9 @@ public abstract class Theme
     /// <summary>What the ground is made of, as bodies meet it.</summary>
     public abstract Surface Surface { get; }
 
+    /// <summary>The ids of the items its foes, chests, crates and vases may drop.</summary>
+    public abstract IReadOnlyList<int> Drops { get; }
+
     /// <summary>The tune its levels play.</summary>
     public abstract Sound Music { get; }
 
