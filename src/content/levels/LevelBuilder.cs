@@ -26,10 +26,14 @@ public sealed class LevelBuilder
     /// <summary>How far the ground reaches past the two ends of the world, so that no camera sees where it stops.</summary>
     private const float PastTheEnds = 20;
 
+    /// <summary>How far below the lower lip of a ravine the hero falls before it takes him.</summary>
+    private const float PitDepth = 7;
+
     private readonly List<List<Corner>> lands = [[new Corner(Vector2.Zero, Sharp: true)]];
     private readonly List<(Vector2 Left, Vector2 Right)> platforms = [];
     private readonly List<Landmark> landmarks = [];
     private readonly List<Leap> leaps = [];
+    private readonly List<(Vector2 Near, Vector2 Far)> gaps = [];
     private readonly List<PathTerrain> terrain = [];
     private readonly List<Vector2[]> tops = [];
     private Rect? built;
@@ -121,6 +125,7 @@ public sealed class LevelBuilder
         var far = near + new Vector2(width, by);
         lands.Add([new Corner(far, Sharp: true)]);
         leaps.Add(new Leap(near, far, optional));
+        gaps.Add((near, far));
         return new Stretch(this, near, far);
     }
 
@@ -167,6 +172,19 @@ public sealed class LevelBuilder
         }
 
         WallOff(built.Value);
+        foreach (var (near, far) in gaps)
+            Pit(new Vector2(near.X, MathF.Min(near.Y, far.Y) - PitDepth), far.X - near.X);
+
+        // Under everything, in case something finds a way down that no ravine has.
+        Pit(new Vector2(built.Value.Min.X - PastTheEnds, floor - 1), built.Value.Size.X + (2 * PastTheEnds));
+    }
+
+    /// <summary>A fall that takes whatever reaches it, from that point along that width.</summary>
+    private void Pit(Vector2 left, float width)
+    {
+        var pit = Scene.Add("pit", left.X + (width / 2), left.Y);
+        pit.Add(new BoxCollider { Size = new Vector2(width, 2), IsTrigger = true });
+        pit.Add(new PrecipicioCode());
     }
 
     internal void Mark(Landmark landmark) => landmarks.Add(landmark);
