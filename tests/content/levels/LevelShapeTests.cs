@@ -1,0 +1,79 @@
+namespace Zelvor.Tests;
+
+/// <summary>What every level's walk must be: long enough, hilly enough, fair in its jumps, safe where it revives and ends, and peopled.</summary>
+public sealed class LevelShapeTests : Sandbox
+{
+    /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
+    private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
+
+    public static TheoryData<string> Names => ["1-1", "1-2"];
+
+    private static readonly Dictionary<string, Action<LevelBuilder>> Layouts = new()
+    {
+        ["1-1"] = Level1_1.Layout,
+        ["1-2"] = Level1_2.Layout,
+    };
+
+    private LevelBuilder Lay(string name)
+    {
+        LevelBuilder level = null!;
+        Open(new SceneDefinition(name, scene =>
+        {
+            level = new LevelBuilder(scene, new Forest(), seed: 1);
+            Layouts[name](level);
+            level.Build();
+        }));
+        return level;
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void It_takes_one_to_three_minutes_to_walk_and_rises_and_falls_by_more_than_a_screen(string name)
+    {
+        var level = Lay(name);
+        var walked = level.Tops.Sum(top => top.Zip(top.Skip(1)).Sum(pair => Vector2.Distance(pair.First, pair.Second)));
+        var heights = level.Tops.SelectMany(top => top).Select(point => point.Y).ToArray();
+
+        Assert.InRange(walked / WalkingSpeed, 60, 180);
+        Assert.True(heights.Max() - heights.Min() > ScreenHeight, $"It climbs only {heights.Max() - heights.Min()}.");
+        Assert.True(level.Tops.Max(LevelBuilderTests.SteepestSlope) <= 35.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void It_starts_revives_and_ends_on_safe_flat_ground_with_room_to_walk_out(string name)
+    {
+        var level = Lay(name);
+        var safePlaces = level.Landmarks
+            .Where(mark => mark.Kind is LandmarkKind.Start or LandmarkKind.Checkpoint or LandmarkKind.Goal).ToList();
+
+        Assert.Equal(LandmarkKind.Start, safePlaces[0].Kind);
+        Assert.Equal(LandmarkKind.Goal, safePlaces[^1].Kind);
+        Assert.True(safePlaces.Count(mark => mark.Kind == LandmarkKind.Checkpoint) >= 2);
+        Assert.All(safePlaces, mark => Assert.All(
+            Enumerable.Range(-4, 9).Select(along => level.GroundAt(mark.Position.X + along)),
+            height => Assert.Equal(mark.Position.Y, height!.Value, 0.001f)));
+
+        var goal = safePlaces[^1].Position;
+        Assert.All(
+            new[] { goal.X + 20, level.Bounds.Max.X },
+            x => Assert.Equal(goal.Y, level.GroundAt(x)!.Value, 0.001f));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_jump_the_way_asks_for_is_one_the_hero_makes(string name) =>
+        Assert.DoesNotContain(Lay(name).Leaps, leap => leap.Jumps == 0 && !leap.Optional);
+
+    [Fact]
+    public void The_first_level_asks_for_the_tapped_the_held_and_the_double_jump_and_marks_where_each_is_taught()
+    {
+        var level = Lay("1-1");
+        Assert.Contains(level.Leaps, leap => leap.IsTapped);
+        Assert.Contains(level.Leaps, leap => leap is { Jumps: 1, IsTapped: false });
+        Assert.Contains(level.Leaps, leap => leap.Jumps == 2);
+
+        var hints = level.Landmarks.Where(mark => mark.Kind == LandmarkKind.Hint).Select(mark => mark.Name);
+        Assert.Equal(["walk", "jump", "crouch", "double jump", "shoot"], hints);
+    }
+}
