@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -60,6 +60,14 @@ internal static class Program
         return Playing(
             new Command("creatures", "Saves a PNG of every foe's moves, a row of moments each, through the real renderer.") { file },
             (given, trial) => CreatureSheet.Take(trial, given.GetRequiredValue(file)));
+    }
+
+    private static Command SpellsVerb()
+    {
+        Argument<string> folder = new("DIR") { Validators = { CommandLine.MustNotBeEmpty } };
+        return Playing(
+            new Command("spells", "Saves PNGs of the foes' spells flying, bursting and striking, in the forest.") { folder },
+            (given, trial) => SpellShow.Take(trial, given.GetRequiredValue(folder)));
     }
 
     private static Command MonkeyVerb()

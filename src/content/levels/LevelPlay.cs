@@ -11,12 +11,15 @@ public static class LevelPlay
 
     private static readonly Vector2 StartZone = new(4, 6);
 
-    /// <summary>The hero, his arrows and his bows, and the icons of what he carries.</summary>
-    public static IReadOnlyList<string> Art { get; } = ["hero", .. InventoryPanel.Art];
+    /// <summary>The sounds of what plays in every level besides the hero's own.</summary>
+    public static IReadOnlyList<Sound> Sounds => Spells.Sounds;
+
+    /// <summary>The hero, his arrows and his bows, the foes' spells, and the icons of what he carries.</summary>
+    public static IReadOnlyList<string> Art { get; } = ["hero", .. Spells.Art, .. InventoryPanel.Art];
 
     public static void Build(Scene scene, LevelBuilder level)
     {
-        scene.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool] });
+        scene.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool, .. Spells.Pools] });
         scene.Add("SystemDropItem").Add(new SystemDropItem { stageItemList = [.. level.Theme.Drops] });
 
         var start = level.StartPoint;

@@ -12,6 +12,9 @@ public sealed class GerenciadorFase : Component
 
     public bool isFaseComum;
 
+    /// <summary>The stage level of this level, by which the falling stones scale their blows.</summary>
+    public int levelFaseAtual;
+
     /// <summary>Ordinary enemies killed in this level, counted at their deaths.</summary>
     public int inimigosDerrotados;
 
@@ -49,6 +52,8 @@ public sealed class GerenciadorFase : Component
     {
         instance = this;
         Pause.pausado = false;
+        if (SystemFasesSave.instance.Exists())
+            levelFaseAtual = SystemFasesSave.instance.LevelFase();
     }
 
     protected override void OnStart()
