@@ -6,7 +6,7 @@ public static class StartMenu
     public const string Name = "Menu";
 
     private const float ButtonWidth = 320;
-    private const float SmallWidth = 230;
+    private const float SmallWidth = 270;
 
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
