@@ -77,6 +77,9 @@ public abstract class Sandbox : IDisposable
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;
         SettingsZelvor.inverteArcoX = SettingsZelvor.inverteArcoY = true;
+        SettingsZelvor.paginaSocial = "";
+        MenuSelectGame.instance = null!;
+        DialogoMensagens.instance = null!;
         PontoCamTrigger.taNoControle = false;
         ControlesAtivados.ativar = false;
         Pause.pausado = false;

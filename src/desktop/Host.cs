@@ -11,7 +11,7 @@ public sealed class Host : IDisposable
     public Host(GameDefinition game, DataFolder data, int seed, string firstScene, bool vsync = true)
     {
         // Pictures and sounds are made on other threads while the window opens.
-        Stage = new Stage(game, new Machine(data, seed) { Media = [art, soundCard] });
+        Stage = new Stage(game, new Machine(data, seed) { Media = [art, soundCard], OpenWebPage = Browser.Open });
         Stage.Scene.Load(firstScene);
         window = Window.Open(vsync);
         painter = new Painter(window.GraphicsDevice, art);

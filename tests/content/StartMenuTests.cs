@@ -19,7 +19,9 @@ public sealed class StartMenuTests : Sandbox
         Click(PlaceOf("panel") + new Vector2(200, 0));
         Assert.Equal(3, Stage.Ui.Clickable.Count(widget => widget.Focusable));
         Click(new Vector2(50, 50));
-        Assert.Equal(["menu_options", "menu_language", "menu_quit"], Stage.Ui.Clickable.Select(widget => widget.Owner.Name));
+        Assert.Equal(
+            ["menu_play", "menu_options", "menu_language", "menu_quit", "menu_credits", "menu_about"],
+            Stage.Ui.Clickable.Select(widget => widget.Owner.Name));
 
         Open(StartMenu.Definition);
         Assert.Equal("Sair", QuitCaption);
@@ -28,7 +30,7 @@ public sealed class StartMenuTests : Sandbox
     [Fact]
     public void The_pad_alone_chooses_a_language_closes_the_panel_and_quits()
     {
-        Tap(PadButton.A, PadButton.Down, PadButton.A, PadButton.Down, PadButton.A, PadButton.Down, PadButton.A);
+        Tap(PadButton.A, PadButton.Down, PadButton.Down, PadButton.A, PadButton.Down, PadButton.A, PadButton.Down, PadButton.A);
         Assert.Equal(("Sair", false), (QuitCaption, Stage.WantsToQuit));
 
         Tap(PadButton.Down, PadButton.A);
@@ -40,7 +42,7 @@ public sealed class StartMenuTests : Sandbox
     {
         var options = Stage.Scene.FindAll<ConfigFPS_On>().Single();
 
-        Tap(Key.Down, Key.Enter);
+        Tap(Key.Down, Key.Down, Key.Enter);
         Seconds(0.5f);
         Tap(Key.Enter, Key.Down, Key.Space);
         Tap(Key.Down, Key.Down, Key.Right, Key.Right, Key.Down, Key.Left);

@@ -33,7 +33,8 @@ public sealed class RepeatabilityTests : Sandbox
     private List<object> Play(int seed, int inputSeed)
     {
         Machine = new Machine(new DataFolder(Data.PathOf(Path.GetRandomFileName())), seed);
-        Open(StartMenu.Definition with { Build = Build });
+        // Play leads to a stand-in for the slot screen, whose dates would differ between runs: the same menu again.
+        Open(StartMenu.Definition with { Build = Build }, new SceneDefinition(SlotSelect.Name, Build));
         var monkey = new Monkey(Stage, inputSeed);
         for (var i = 0; i < 1200; i++)
             monkey.PlayFrame();

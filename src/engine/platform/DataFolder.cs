@@ -28,6 +28,13 @@ public sealed class DataFolder(string path, Disk? disk = null)
 
     public void CreateFolder(string name) => disk.CreateFolder(PathOf(name));
 
+    /// <summary>Removes the folder with all it holds; a folder that is not there is no error.</summary>
+    public void DeleteFolder(string name)
+    {
+        if (disk.HasFolder(PathOf(name)))
+            disk.DeleteFolder(PathOf(name));
+    }
+
     /// <summary>Writes beside the file and renames, so that an interruption leaves the old file or the new one.</summary>
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {

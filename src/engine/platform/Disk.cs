@@ -9,6 +9,8 @@ public class Disk
 
     public virtual bool HasFolder(string path) => Directory.Exists(path);
 
+    public virtual void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
+
     public virtual FileStream Create(string path) => File.Create(path);
 
     public virtual void Write(FileStream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);

@@ -7,4 +7,7 @@ public sealed record Machine(DataFolder Data, int Seed)
 
     /// <summary>What must be ready before a scene may open; nothing, without a window.</summary>
     public IReadOnlyList<IMediaCache> Media { get; init; } = [];
+
+    /// <summary>Shows a web page in the player's browser; nothing, without a window.</summary>
+    public Action<Uri> OpenWebPage { get; init; } = _ => { };
 }

@@ -15,4 +15,10 @@ public sealed class GPGS_Helper
     {
         // Signed out, as a player always is until the service is connected, the copy is dropped.
     }
+
+    /// <summary>Deletes a slot's cloud copy, which only the service can open; signed out there is none to reach.</summary>
+    public void DeleteGameData(string filename)
+    {
+        // Signed out, the slot is deleted on the device alone.
+    }
 }

@@ -17,4 +17,7 @@ public static class SettingsZelvor
 
     /// <summary>Whether the bow aims up and down the way the stick points, rather than against it.</summary>
     public static bool inverteArcoY = true;
+
+    /// <summary>The web address of the game's social page, which the start menu offers only when it is set.</summary>
+    public static string paginaSocial = "";
 }
