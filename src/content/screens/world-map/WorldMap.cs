@@ -85,7 +85,6 @@ public static class WorldMap
 
         var map = new Rig(scene.Add("map"), Sheet, Middle);
         map.Piece("sea", Middle, order: 0);
-        map.Piece("waves", Middle, order: 1).Pulse(dimmest: 0.3f, seconds: 5).Drift(new Vector2(0.15f, 0), seconds: 9);
         map.Piece("land", Middle, order: 2);
         AddLife(scene, map);
 
