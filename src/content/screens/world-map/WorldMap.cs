@@ -117,8 +117,8 @@ public static class WorldMap
         var root = At(scene.Add($"place-{position}"), place.Foot);
         root.Layer = Layers.BotoesMapa;
 
-        // The spot in front of the place's foot, where a coming-soon post would stand.
-        At(root.AddChild("spot", z: -0.1f), place.Foot + new Vector2(0, 6), from: place.Foot);
+        // The spot before the place's foot and to its left, where a coming-soon post stands clear of the picture's middle.
+        At(root.AddChild("spot", z: -0.1f), place.Foot + new Vector2(-0.3f * place.Box.Size.X, 10), from: place.Foot);
 
         var centre = place.Box.Centre;
         var glow = At(root.AddChild("glow"), centre, from: place.Foot);
