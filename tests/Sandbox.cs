@@ -73,6 +73,7 @@ public abstract class Sandbox : IDisposable
         ObjectDropItens.coefMoeda = 1;
         ItemDropped.itemDropado = null;
         CanvasDasFases.instance = null!;
+        MensagemParaJogadores.instance = null;
         SettingsZelvor.alphaController = 0.5f;
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;

@@ -41,9 +41,15 @@ internal static class Program
     {
         Argument<string> file = new("FILE") { Validators = { CommandLine.MustNotBeEmpty } };
         var at = Amount("--at", "The moment, in seconds from the scene's opening.", 2f);
+        Option<string> won = new("--won")
+        {
+            HelpName = "LEVEL",
+            Description = "Opens the scene on a slot that has won every level up to this one, with all their keys.",
+        };
         return Playing(
-            new Command("shot", "Saves a PNG of a scene, through the real renderer.") { Scene, file, at },
-            (given, trial) => Shot.Take(trial, given.GetRequiredValue(Scene), given.GetValue(at), given.GetRequiredValue(file)));
+            new Command("shot", "Saves a PNG of a scene, through the real renderer.") { Scene, file, at, won },
+            (given, trial) => Shot.Take(
+                trial, given.GetRequiredValue(Scene), given.GetValue(at), given.GetRequiredValue(file), given.GetValue(won)));
     }
 
     private static Command PosesVerb()

@@ -3,13 +3,28 @@ namespace Zelvor.Playtest;
 /// <summary>Photographs a moment of a scene.</summary>
 internal static class Shot
 {
-    public static void Take(Trial trial, string scene, float seconds, string file)
+    /// <param name="won">A level up to which a slot is made and opened before the scene is opened again; none by default.</param>
+    public static void Take(Trial trial, string scene, float seconds, string file, string? won = null)
     {
         trial.InWindow(scene, Script);
 
         IEnumerable<DrawList?> Script(Host host)
         {
-            while (host.Stage.Time.RealNow < seconds)
+            var start = 0.0;
+            if (won is not null)
+            {
+                Progress.WonUpTo(host.Stage, won);
+                var load = host.Stage.Scene.Load(scene);
+                while (!load.IsDone)
+                {
+                    host.Stage.RunFrame(0);
+                    yield return null;
+                }
+
+                start = host.Stage.Time.RealNow;
+            }
+
+            while (host.Stage.Time.RealNow < start + seconds)
                 host.Stage.RunFrame();
             Save(host.Photograph(host.Stage.Display.Draw()), file);
             yield break;

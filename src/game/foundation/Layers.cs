@@ -8,4 +8,7 @@ public static class Layers
     public static readonly Layer Flechas = new(10);
     public static readonly Layer Objetos = new(11);
     public static readonly Layer Chao = new(12);
+
+    /// <summary>The places of the world map, which the pointer finds by a point test.</summary>
+    public static readonly Layer BotoesMapa = new(13);
 }
