@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zelvor.Game;
 
 namespace Zelvor.Playtest;
 

@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -36,6 +36,24 @@ internal static class Program
     private static Command SlotsVerb() => Playing(
         new Command("slots", "Prints each save slot as the game reads it: name, level, coins and the levels open."),
         (_, trial) => Slots.Print(trial));
+
+    private static Command RouteVerb()
+    {
+        var scenes = new Argument<string>("SCENE|all").AcceptOnlyFromAmong([.. Routes.ByLevel.Keys, All]);
+        return Playing(new Command("route", "Plays a level along its route; prints won or not, seconds, keys and deaths.") { scenes }, (given, trial) =>
+        {
+            foreach (var scene in Routes.ByLevel.Keys.Where(name => given.GetValue(scenes) is All || given.GetValue(scenes) == name))
+                RoutePlay.Play(trial, scene);
+        });
+    }
+
+    private static Command MapVerb()
+    {
+        Argument<string> file = new("FILE") { Validators = { CommandLine.MustNotBeEmpty } };
+        return Playing(
+            new Command("map", "Saves a PNG of a whole level, through the real renderer, with its landmarks named.") { Scene, file },
+            (given, trial) => LevelMap.Take(trial, given.GetRequiredValue(Scene), given.GetRequiredValue(file)));
+    }
 
     private static Command ShotVerb()
     {

@@ -1,5 +1,3 @@
-using Zelvor.Game;
-
 namespace Zelvor.Playtest;
 
 /// <summary>Makes a save slot that has got as far as a level, through the game's own save code, and opens it.</summary>

@@ -1,6 +1,6 @@
 namespace Zelvor.Playtest;
 
-/// <summary>Photographs a moment of a scene.</summary>
+/// <summary>Photographs a moment of a scene, or of a level played along its route.</summary>
 internal static class Shot
 {
     /// <param name="won">A level up to which a slot is made and opened before the scene is opened again; none by default.</param>
@@ -24,8 +24,16 @@ internal static class Shot
                 start = host.Stage.Time.RealNow;
             }
 
+            // A level with a route is photographed at that moment of its route.
+            var pilot = Routes.ByLevel.TryGetValue(scene, out var route) ? new Pilot(host.Stage, route) : null;
             while (host.Stage.Time.RealNow < start + seconds)
-                host.Stage.RunFrame();
+            {
+                if (pilot is null)
+                    host.Stage.RunFrame();
+                else
+                    pilot.PlayFrame();
+            }
+
             Save(host.Photograph(host.Stage.Display.Draw()), file);
             yield break;
         }

@@ -1,5 +1,3 @@
-using Zelvor.Game;
-
 namespace Zelvor.Playtest;
 
 /// <summary>Prints the three save slots as the game reads them.</summary>

@@ -1,5 +1,3 @@
-using Zelvor.Game;
-
 namespace Zelvor.Playtest;
 
 /// <summary>Photographs the foes' spells in the forest: in flight, bursting, striking the hero, and the ground blast's warning and spikes.</summary>

@@ -9,6 +9,7 @@ public static class Levels
         var level = new LevelBuilder(scene, theme, SeedOf(name));
         layout(level);
         level.Build();
+        scene.Add("LevelChart").Add(new LevelChart { layout = level });
         theme.Dress(level);
         LevelPlay.Build(scene, level);
     })

@@ -1,9 +1,24 @@
+using static Zelvor.Content.Routes;
+
 namespace Zelvor.Content;
 
 /// <summary>The first level: walking, jumping and the bow, each shown safely by a hint and then asked for.</summary>
 public static class Level1_1
 {
     public static SceneDefinition Definition { get; } = Levels.Define("1-1", new Forest(), Layout);
+
+    /// <summary>The way through: the walk and its jumps, under the low branch, up the floating ground, and out to the goal.</summary>
+    public static IReadOnlyList<Intention> Route { get; } =
+    [
+        GoTo("checkpoint 1"),
+        Crouch("low branch"),
+        GoTo("checkpoint 2"),
+        Shoot("target"),
+        GoTo("checkpoint 3"),
+        Climb("chest"),
+        GoTo("checkpoint 4"),
+        GoTo("goal"),
+    ];
 
     public static void Layout(LevelBuilder level)
     {

@@ -1,0 +1,24 @@
+namespace Zelvor.Content;
+
+/// <summary>The way through each level that has one, as short lists of intentions, and the words to write them in.</summary>
+/// <remarks>A route names places, never keys or timings, so that it still holds when the tuning or the seed changes.</remarks>
+public static class Routes
+{
+    /// <summary>The routes by level name.</summary>
+    public static IReadOnlyDictionary<string, IReadOnlyList<Intention>> ByLevel { get; } = new Dictionary<string, IReadOnlyList<Intention>>
+    {
+        [Level1_1.Definition.Name] = Level1_1.Route,
+    };
+
+    public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);
+
+    public static Intention JumpTo(string landmark) => new(Act.JumpTo, landmark);
+
+    public static Intention Climb(string landmark) => new(Act.Climb, landmark);
+
+    public static Intention Ride(string landmark) => new(Act.Ride, landmark);
+
+    public static Intention Shoot(string landmark) => new(Act.Shoot, landmark);
+
+    public static Intention Crouch(string landmark) => new(Act.Crouch, landmark);
+}

@@ -1,0 +1,104 @@
+using Zelvor.Playtest;
+
+namespace Zelvor.Tests;
+
+/// <summary>The pilot plays levels by their routes with keys and pad alone, and the aim it takes reaches what it aims at.</summary>
+public sealed class PilotTests : Sandbox
+{
+    public static TheoryData<string> LevelsWithRoutes => [.. Routes.ByLevel.Keys];
+
+    /// <summary>A short walk: a step, a ravine that needs both jumps, and a platform to a cliff, with a goal beyond.</summary>
+    private static readonly SceneDefinition Course = Levels.Define("course", new Forest(), level =>
+    {
+        level.Flat(20).Start(at: 0.2f).Spot("mark", at: 0.9f);
+        level.Step(3).Flat(10).Checkpoint();
+        level.Gap(11, by: -1).Flat(12);
+        var platform = level.Platform(across: 4, up: 3, width: 6);
+        level.Flat(12).Cliff(6, from: platform).Flat(30).Goal(at: 0.5f);
+    });
+
+    [Theory]
+    [MemberData(nameof(LevelsWithRoutes))]
+    public void Every_level_with_a_route_is_won_by_it_and_the_first_without_a_death(string level)
+    {
+        Open(ZelvorGame.Definition.FindScene(level)!);
+
+        var flight = Pilot.Fly(Stage, Routes.ByLevel[level]);
+
+        Assert.True(flight.Won, flight.Trouble);
+        if (level == Level1_1.Definition.Name)
+            Assert.Equal(0, flight.Deaths);
+    }
+
+    [Fact]
+    public void It_pays_for_a_revive_on_the_lose_panel_and_takes_up_the_route_again()
+    {
+        Open(Course);
+        var pilot = new Pilot(Stage, [Routes.GoTo("goal")]);
+        while (Feet.X < pilot.Chart["checkpoint 1"].Position.X + 6)
+            pilot.PlayFrame();
+
+        // The test, and not the pilot, lays him low, as a foe would.
+        HP_jogador.instance.DanoMorre();
+        while (!pilot.IsOver && pilot.Seconds < 120)
+            pilot.PlayFrame();
+
+        Assert.True(pilot.HasWon, pilot.Trouble);
+        Assert.Equal(1, pilot.Deaths);
+    }
+
+    [Fact]
+    public void It_gives_up_with_a_reason_on_a_route_to_a_place_that_the_way_cannot_reach()
+    {
+        Open(Levels.Define("ravine", new Forest(), level =>
+        {
+            level.Flat(20).Start(at: 0.2f);
+            level.Gap(30, optional: true).Flat(20).Goal();
+        }));
+
+        var flight = Pilot.Fly(Stage, [Routes.GoTo("goal")], mostSeconds: 60);
+
+        Assert.False(flight.Won);
+        Assert.NotNull(flight.Trouble);
+        Assert.Throws<KeyNotFoundException>(() => new Pilot(Stage, [Routes.GoTo("nowhere")]));
+    }
+
+    [Fact]
+    public void A_real_arrow_loosed_at_the_aim_it_finds_passes_the_point_aimed_at()
+    {
+        Open(Course);
+        var mark = Stage.Scene.FindAll<LevelChart>().Single()["mark"].Position;
+        Seconds(1);
+        List<Vector2> flight = [];
+        var pilot = new Pilot(Stage, [Routes.Shoot("mark")]);
+        for (var after = 0f; after < 2 && pilot.Seconds < 20; after += pilot.Current is null ? Clock.Step : 0)
+        {
+            pilot.PlayFrame();
+            if (Stage.Scene.FindAll<Flecha>().FirstOrDefault() is { } arrow)
+                flight.Add(arrow.Owner.Position.XY);
+        }
+
+        var aimed = mark.Up(Hero.FeetBelow);
+        Assert.NotEmpty(flight);
+        Assert.InRange(flight.Min(point => Vector2.Distance(point, aimed)), 0, 0.6f);
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(20, 4)]
+    [InlineData(-15, -3)]
+    public void The_aim_found_carries_an_arrow_through_the_point(float across, float up)
+    {
+        const float Speed = 23, Fall = 19.6f;
+        var angle = Ballistics.AngleFor(Vector2.Zero, new Vector2(across, up), Speed, Fall)!.Value;
+
+        var launch = Maths.Direction(angle) * Speed;
+        var time = across / launch.X;
+        var height = (launch.Y * time) - (Fall / 2 * time * time);
+        Assert.Equal(up, height, 0.01f);
+        Assert.Null(Ballistics.AngleFor(Vector2.Zero, new Vector2(40, 0), Speed, Fall));
+        Assert.Equal(90, Ballistics.AngleFor(Vector2.Zero, new Vector2(0, 5), Speed, Fall));
+    }
+
+    private static Vector2 Feet => JogadorMovimento.instance.Owner.Position.XY;
+}

@@ -1,0 +1,110 @@
+namespace Zelvor.Playtest;
+
+// The pilot's bow and bag: aimed shots by the pad's stick and trigger, the fight with what comes near, and the potion.
+public sealed partial class Pilot
+{
+    /// <summary>How far short of a target the pilot stands to shoot at it.</summary>
+    private const float ShootingDistance = 8;
+
+    /// <summary>How near a foe must be, across and up, to be shot at.</summary>
+    private const float FoeAcross = 12, FoeUp = 6;
+
+    /// <summary>Arrows loosed at one foe before the pilot takes it for something arrows do not hurt.</summary>
+    private const int ArrowsPerFoe = 12;
+
+    private const float SecondsBetweenShots = 0.5f;
+
+    /// <summary>How near to the aim the bow must turn before it is loosed, in degrees.</summary>
+    private const float AimTolerance = 1.5f;
+
+    private const float LongestDraw = 3;
+
+    /// <summary>How far round a target's landmark something must be to be taken for the target.</summary>
+    private const float TargetReach = 6;
+
+    private const int ArrowsPerTarget = 3;
+
+    /// <summary>A potion is drunk below this share of health, at most once in so many seconds.</summary>
+    private const float LowHealth = 0.35f, SecondsBetweenPotions = 3;
+
+    /// <summary>Arrows fall under twice the world's gravity.</summary>
+    private const float ArrowGravityScale = 2;
+
+    private readonly Dictionary<SceneObject, int> arrowsAt = [];
+    private float nextShot, nextPotion;
+
+    /// <summary>Shoots at a target until it is gone, or a few arrows have missed or not broken it.</summary>
+    private IEnumerable<object?> ShootAt(Vector2 mark)
+    {
+        hands.Walk(0);
+        foreach (var frame in Wait(0.3f))
+            yield return frame;
+
+        var target = stage.Scene.ActiveObjects()
+            .Where(thing => IsSolidThing(thing) && Vector2.Distance(thing.Position.XY, mark) < TargetReach)
+            .MinBy(thing => Vector2.Distance(thing.Position.XY, mark));
+        for (var shot = 0; shot < (target is null ? 1 : ArrowsPerTarget); shot++)
+        {
+            if (target is not null && !(target.Exists() && target.IsActive))
+                yield break;
+
+            foreach (var frame in Shoot(target?.Position.XY ?? mark.Up(Hero.FeetBelow)))
+                yield return frame;
+        }
+    }
+
+    /// <summary>Draws with the right stick towards the aim that reaches the point, and looses once the bow is drawn and turned.</summary>
+    private IEnumerable<object?> Shoot(Vector2 point)
+    {
+        hands.Walk(0);
+        var start = Seconds;
+        while (Seconds - start < LongestDraw)
+        {
+            var from = Archer.PosFlecha.Position.XY;
+            var speed = Clock.Step * Archer.forcaTiro / 3;
+            var aim = Ballistics.AngleFor(from, point, speed, -Physics.Gravity.Y * ArrowGravityScale)
+                ?? (point.X >= from.X ? 45 : 135);
+            hands.Draw(aim);
+            if (Archer.armou && MathF.Abs(Maths.WrapAngle(Archer.Angulo - aim)) < AimTolerance)
+                break;
+            yield return null;
+        }
+
+        hands.Loose();
+        nextShot = Seconds + SecondsBetweenShots;
+        yield return null;
+    }
+
+    /// <summary>A shot at the nearest foe within reach, or null when none is there or it is not yet time.</summary>
+    private IEnumerable<object?>? Fight()
+    {
+        if (Seconds < nextShot || !OnGround || stage.Time.Frame % 4 != 0)
+            return null;
+
+        var feet = Feet;
+        var foe = stage.Scene.ActiveObjects()
+            .Where(thing => thing.Layer == Layers.Inimigo && thing.Find<Body>() is not null)
+            .Where(thing => MathF.Abs(thing.Position.X - feet.X) < FoeAcross && MathF.Abs(thing.Position.Y - feet.Y) < FoeUp)
+            .Where(thing => arrowsAt.GetValueOrDefault(thing) < ArrowsPerFoe)
+            .MinBy(thing => Vector2.Distance(thing.Position.XY, feet));
+        if (foe is null)
+            return null;
+
+        arrowsAt[foe] = arrowsAt.GetValueOrDefault(foe) + 1;
+        return Shoot(foe.Position.XY);
+    }
+
+    private void Drink()
+    {
+        var status = JogadorMovimento.status;
+        if (status is null || Seconds < nextPotion || status.hpAtual >= status.maxHP * LowHealth)
+            return;
+
+        hands.Tap(Key.F);
+        nextPotion = Seconds + SecondsBetweenPotions;
+    }
+
+    private static bool IsSolidThing(SceneObject thing) =>
+        thing.Find<Collider>() is not null && thing.Layer != Layers.Chao && thing.Layer != Layers.Jogador && thing.Layer != Layers.Flechas
+        && !thing.IsWithin(Archer.Owner);
+}

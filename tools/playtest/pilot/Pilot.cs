@@ -1,0 +1,270 @@
+namespace Zelvor.Playtest;
+
+/// <summary>Plays a level along its route with only what a player has, keys and pad, looking at the scene as he would.</summary>
+/// <remarks>
+/// It reads where the hero, his foes and the ground are, but never moves him, sets a value or calls a component. Each
+/// jump is planned from the ground it sees, so a route holds when the tuning or the seed changes. Fighting, drinking a
+/// potion and paying for a revive are its reflexes, which break into whatever the route asks at the time.
+/// </remarks>
+public sealed partial class Pilot
+{
+    /// <summary>How long a level may take before the pilot gives up, in seconds of play.</summary>
+    public const float LongestFlight = 900;
+
+    /// <summary>How close to a place counts as there, across and up.</summary>
+    private const float Arrived = 0.5f, SameHeight = 1.2f;
+
+    /// <summary>Without this much progress in that long, the pilot backs off and tries again, at most so many times.</summary>
+    private const float StuckProgress = 0.5f, StuckSeconds = 2.5f;
+    private const int MostRetries = 8;
+
+    /// <summary>How far below the world's floor a fall must go to be taken for one that never ends.</summary>
+    private const float OutOfTheWorld = 10;
+
+    private readonly Stage stage;
+    private readonly Hands hands;
+    private readonly IReadOnlyList<Intention> route;
+    private IEnumerator<object?> plan;
+    private IEnumerator<object?>? reflex;
+    private int next;
+    private bool inTheAir;
+
+    public Pilot(Stage stage, IReadOnlyList<Intention> route)
+    {
+        this.stage = stage;
+        this.route = route;
+        hands = new Hands(stage.Input.Devices);
+        Chart = stage.Scene.FindAll<LevelChart>().SingleOrDefault()
+            ?? throw new InvalidOperationException($"{stage.Scene.Name} is not a laid-out level.");
+        foreach (var intention in route)
+            _ = Chart[intention.Landmark];
+        plan = Plan().GetEnumerator();
+    }
+
+    public LevelChart Chart { get; }
+
+    /// <summary>Seconds of play so far, the frames counted, so that a paused game still takes time.</summary>
+    public float Seconds { get; private set; }
+
+    public int Deaths { get; private set; }
+
+    /// <summary>Why the pilot gave up, or null while it has not.</summary>
+    public string? Trouble { get; private set; }
+
+    public bool HasWon => Finish.IsReached(Chart, Feet);
+
+    public bool IsOver => HasWon || Trouble is not null;
+
+    /// <summary>The keys of the level that its table holds as taken.</summary>
+    public int Keys => SystemFasesSave.instance?.fases.Find(level => level.name == stage.Scene.Name) is { } level
+        ? (level.chaveT1 ? 1 : 0) + (level.chaveT2 ? 1 : 0) + (level.chaveT3 ? 1 : 0)
+        : 0;
+
+    /// <summary>Intention the pilot is carrying out, for a report.</summary>
+    public Intention? Current => next < route.Count ? route[next] : null;
+
+    private static JogadorMovimento Archer => JogadorMovimento.instance;
+
+    private static Vector2 Feet => Archer.Owner.Position.XY - new Vector2(0, Hero.FeetBelow);
+
+    private static bool OnGround => Archer.TaNoChao;
+
+    private static Vector2 Velocity => Archer.rBody.Velocity;
+
+    /// <summary>Plays a level to its end, or until the pilot gives up or the time runs out.</summary>
+    public static Flight Fly(Stage stage, IReadOnlyList<Intention> route, float mostSeconds = LongestFlight)
+    {
+        var pilot = new Pilot(stage, route);
+        while (!pilot.IsOver && pilot.Seconds < mostSeconds)
+            pilot.PlayFrame();
+        var trouble = pilot.Trouble ?? (pilot.HasWon ? null : $"out of time at {pilot.Current}, at {Feet}");
+        return new Flight(pilot.HasWon, pilot.Seconds, pilot.Keys, pilot.Deaths, trouble);
+    }
+
+    /// <summary>Decides what the hands do, and plays a frame.</summary>
+    public void PlayFrame()
+    {
+        if (!IsOver)
+            Decide();
+        stage.RunFrame();
+        Seconds += Clock.Step;
+    }
+
+    private void Decide()
+    {
+        if (Feet.Y < Chart.Bounds.Min.Y - OutOfTheWorld)
+        {
+            Trouble = $"fell out of the world at {Feet} on the way to {Current}";
+            hands.LetGo();
+            return;
+        }
+
+        if (reflex is null && HP_jogador.morreu)
+        {
+            Deaths++;
+            reflex = Revive().GetEnumerator();
+        }
+
+        if (reflex is null && !inTheAir)
+        {
+            Drink();
+            reflex = Fight()?.GetEnumerator();
+        }
+
+        if (reflex is not null)
+        {
+            if (reflex.MoveNext())
+                return;
+            reflex = null;
+        }
+
+        if (!plan.MoveNext())
+            hands.LetGo();
+    }
+
+    private IEnumerable<object?> Plan()
+    {
+        for (; next < route.Count; next++)
+        {
+            foreach (var frame in Carry(route[next]))
+                yield return frame;
+        }
+    }
+
+    private IEnumerable<object?> Carry(Intention intention)
+    {
+        var mark = Chart[intention.Landmark].Position;
+        return intention.Act switch
+        {
+            Act.GoTo => Reach(mark),
+            Act.Climb => Reach(mark, climbing: true),
+            Act.JumpTo => Reach(OnGroundBelow(mark)).Concat(JumpUp(mark)),
+            Act.Ride => Reach(mark).Concat(Ride()),
+            Act.Shoot => Reach(OnGroundBelow(mark.Back(ShootingDistance))).Concat(ShootAt(mark)),
+            Act.Crouch => Reach(OnGroundBelow(mark.Back(CrouchRunUp))).Concat(CrouchPast(mark)),
+            _ => throw new ArgumentOutOfRangeException(nameof(intention), intention.Act, "The pilot knows no such act."),
+        };
+    }
+
+    /// <summary>Walks to a place on the ground, taking on the way the jumps that the level asks for.</summary>
+    private IEnumerable<object?> Reach(Vector2 target, bool climbing = false)
+    {
+        var (closest, since, retries) = (float.PositiveInfinity, Seconds, 0);
+        while (true)
+        {
+            var feet = Feet;
+            var (across, up) = (target.X - feet.X, target.Y - feet.Y);
+            if (OnGround && MathF.Abs(across) < Arrived && MathF.Abs(up) < SameHeight)
+            {
+                hands.Walk(0);
+                yield break;
+            }
+
+            var climbs = climbing && Archer.canHoldRope && up > Arrived;
+            hands.Climb(climbs);
+            var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
+            if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
+            {
+                if (!CanSetOff(leap, feet))
+                {
+                    if (++retries > MostRetries)
+                    {
+                        Trouble = $"cannot get to the jump from {leap.From} on the way to {Current}";
+                        yield break;
+                    }
+
+                    foreach (var frame in BackOff(feet))
+                        yield return frame;
+                    (closest, since) = (float.PositiveInfinity, Seconds);
+                    continue;
+                }
+
+                if (feet.X >= TakeOffAt(leap))
+                {
+                    foreach (var frame in Jump(leap))
+                        yield return frame;
+                    (closest, since) = (float.PositiveInfinity, Seconds);
+                    continue;
+                }
+            }
+
+            hands.Walk(climbs ? 0 : direction);
+            var distance = Vector2.Distance(feet, target);
+            if (distance < closest - StuckProgress)
+            {
+                (closest, since) = (distance, Seconds);
+            }
+            else if (Seconds - since > StuckSeconds)
+            {
+                if (++retries > MostRetries)
+                {
+                    Trouble = $"stuck at {feet} on the way to {Current}";
+                    hands.LetGo();
+                    yield break;
+                }
+
+                foreach (var frame in BackOff(feet))
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+            }
+
+            yield return null;
+        }
+    }
+
+    /// <summary>Waits, doing nothing, for that long.</summary>
+    private IEnumerable<object?> Wait(float seconds)
+    {
+        for (var end = Seconds + seconds; Seconds < end;)
+            yield return null;
+    }
+
+    /// <summary>Stands still on what he stands on until it has carried him and stopped.</summary>
+    private IEnumerable<object?> Ride()
+    {
+        const float Carried = 1, StoppedSeconds = 0.6f, LongestRide = 30;
+        hands.Walk(0);
+        var (from, start, lastMoved, place) = (Feet, Seconds, Seconds, Feet);
+        while (Seconds - start < LongestRide)
+        {
+            if (Vector2.Distance(place, Feet) > 0.02f)
+                (place, lastMoved) = (Feet, Seconds);
+            if (Vector2.Distance(from, Feet) > Carried && Seconds - lastMoved > StoppedSeconds)
+                yield break;
+            yield return null;
+        }
+    }
+
+    /// <summary>Wakes the hero after a death by paying on the lose panel, with the keyboard's focus, and takes up the route again.</summary>
+    private IEnumerable<object?> Revive()
+    {
+        const float LongestWait = 20;
+        hands.LetGo();
+        inTheAir = false;
+        var start = Seconds;
+        while (HP_jogador.morreu)
+        {
+            if (Seconds - start > LongestWait)
+            {
+                Trouble = $"could not revive after death {Deaths}, on the way to {Current}";
+                yield break;
+            }
+
+            if (stage.Ui.Clickable.FirstOrDefault(widget => widget.Owner.Name is "b_CheckPoint" or "b_CheckPoint (1)") is { } revive)
+            {
+                hands.Tap(stage.Ui.Focus.Current == revive ? Key.Enter : Key.Tab);
+                foreach (var frame in Wait(0.1f))
+                    yield return frame;
+            }
+
+            yield return null;
+        }
+
+        // He stands at a checkpoint now, so the intention begins again from there.
+        plan = Plan().GetEnumerator();
+    }
+}
+
+/// <summary>How a level's route went.</summary>
+/// <param name="Trouble">Why it was not won, or null.</param>
+public sealed record Flight(bool Won, float Seconds, int Keys, int Deaths, string? Trouble);
