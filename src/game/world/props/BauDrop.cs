@@ -24,9 +24,9 @@ public sealed class BauDrop : Component
             return;
 
         aberto = true;
-        Chests.ShowOpen(tampaSprite, tampaAberta, animAbre);
+        ChestOpening.ShowOpen(tampaSprite, tampaAberta, animAbre);
         AudioManager.instance.ReproduzirEfx(somAbre);
-        Chests.GiveLoot(Owner, itenDropObj);
+        ChestOpening.GiveLoot(Owner, itenDropObj);
         AchievementsManager.BausNormais();
         if (canvas.Exists())
             canvas.Destroy();
@@ -48,7 +48,7 @@ public sealed class BauDrop : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!aberto && Chests.IsGrabbing(other))
+        if (!aberto && ChestOpening.IsGrabbing(other))
             AbreBau();
     }
 }

@@ -36,9 +36,9 @@ public sealed class BauDropRaro : Component
             return;
 
         aberto = true;
-        Chests.ShowOpen(tampaSprite, tampaAberta, animAbre);
+        ChestOpening.ShowOpen(tampaSprite, tampaAberta, animAbre);
         AudioManager.instance.ReproduzirAmbAudio(somAbre);
-        Chests.GiveLoot(Owner, itenDropObj);
+        ChestOpening.GiveLoot(Owner, itenDropObj);
         AchievementsManager.BausLendarios();
         if (canvasBtn.Exists())
             canvasBtn.Destroy();
@@ -69,7 +69,7 @@ public sealed class BauDropRaro : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!aberto && Chests.IsGrabbing(other))
+        if (!aberto && ChestOpening.IsGrabbing(other))
             AbreBau();
     }
 }

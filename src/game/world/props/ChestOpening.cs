@@ -1,7 +1,7 @@
 namespace Zelvor.Game;
 
 /// <summary>What the two kinds of chest do alike: notice the hero's crouch, show the open lid and give the loot.</summary>
-internal static class Chests
+internal static class ChestOpening
 {
     /// <summary>Whether that collider is the hero's, in the one step in which his crouch reaches for what is at his feet.</summary>
     public static bool IsGrabbing(Collider other) =>
