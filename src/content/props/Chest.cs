@@ -108,7 +108,8 @@ public static class Chest
             Spin = (-120, 120),
             Size = (0.3f, 0.55f),
             Colours = [light, Colour.White, Colour.Hex(0xffe27a)],
-        }) { Blend = Blend.Add, Order = 3 });
+        })
+        { Blend = Blend.Add, Order = 3 });
 
         // The lid flies up past upright and settles; light wells up from the treasure and dims to a glow.
         var open = new Clip(1.6f)

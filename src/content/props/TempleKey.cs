@@ -39,5 +39,6 @@ public static class TempleKey
             SizeOverLife = new Curve([(0, 0), (0.4f, 1), (1, 0)]),
             OpacityOverLife = 1,
             Colours = [Colour.Hex(0xfff3b0), Colour.White],
-        }) { Blend = Blend.Add, Order = 2 });
+        })
+        { Blend = Blend.Add, Order = 2 });
 }
