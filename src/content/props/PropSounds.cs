@@ -80,9 +80,11 @@ public static class PropSounds
 
     /// <summary>A vase cracking: a sharp tick and a short ring of clay.</summary>
     public static readonly Sound VaseCracks = new Recipe("vase cracks", KnockPeak,
-        Noise(0.015f).HighPass(3000).Level(0.8f),
-        Notes(0.1f, Clay, "C6"),
-        Crackle(0.06f, 2500).BandPass(4500, resonance: 1.5f).At(0.01f).Level(0.4f)).In(Reverb.Room).ToSound();
+        Noise(0.02f).HighPass(3000).Level(0.8f),
+        Notes(0.12f, Clay, "C6"),
+        Notes(0.1f, Clay, "F6").At(0.03f).Level(0.6f),
+        Sine(0.06f, 260, to: 160).Level(0.5f),
+        Crackle(0.12f, 2500).BandPass(4500, resonance: 1.5f).At(0.01f).Level(0.6f)).ToSound();
 
     /// <summary>A vase shattering: a pop, a spray of shards and their tinkling fall.</summary>
     public static readonly Sound VaseBreaks = new Recipe("vase breaks", CrashPeak,
