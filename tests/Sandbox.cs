@@ -71,6 +71,7 @@ public abstract class Sandbox : IDisposable
         CarregarCenas.carregandoCena = false;
         SystemSaveGame.Reset();
         ObjectDropItens.coefMoeda = 1;
+        MoedaInstanciador.instance = null;
         ItemDropped.itemDropado = null;
         CanvasDasFases.instance = null!;
         MensagemParaJogadores.instance = null;

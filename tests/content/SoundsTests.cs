@@ -9,7 +9,8 @@ public class SoundsTests
     private const float LoudestLevelTune = 0.35f;
 
     [Fact]
-    public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All([.. InterfaceSounds.All, .. HeroSounds.All, .. SpellSounds.All], sound =>
+    public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
+        [.. InterfaceSounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All], sound =>
     {
         var samples = RenderFaithfully(sound, channels: 1, LoudestEffect);
 

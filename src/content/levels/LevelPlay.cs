@@ -14,13 +14,14 @@ public static class LevelPlay
     /// <summary>The sounds of what plays in every level besides the hero's own.</summary>
     public static IReadOnlyList<Sound> Sounds => Spells.Sounds;
 
-    /// <summary>The hero, his arrows and his bows, the foes' spells, and the icons of what he carries.</summary>
-    public static IReadOnlyList<string> Art { get; } = ["hero", .. Spells.Art, .. InventoryPanel.Art];
+    /// <summary>The hero, his arrows and his bows, the foes' spells, the things of a level, and the icons of what he carries.</summary>
+    public static IReadOnlyList<string> Art { get; } = ["hero", .. Spells.Art, .. Props.Art, .. InventoryPanel.Art];
 
     public static void Build(Scene scene, LevelBuilder level)
     {
         scene.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool, .. Spells.Pools] });
         scene.Add("SystemDropItem").Add(new SystemDropItem { stageItemList = [.. level.Theme.Drops] });
+        Coin.AddSettings(scene);
 
         var start = level.StartPoint;
         var hero = Hero.Build(scene, start + new Vector2(0, Hero.FeetBelow));

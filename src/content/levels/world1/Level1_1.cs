@@ -23,16 +23,18 @@ public static class Level1_1
     public static void Layout(LevelBuilder level)
     {
         // A safe walk to begin, over gentle hills that show a slope is only walked.
-        level.Flat(28).Start(at: 0.3f).Hint("walk", at: 0.65f);
+        level.Flat(28).Start(at: 0.3f).Hint("walk", at: 0.65f).Vases(at: 0.85f, count: 2);
         level.Rise(16, by: 4).Flat(14).Fall(12, by: 3).Flat(10).Rise(14, by: 5).Flat(8).Fall(10, by: 4);
 
         // The first jumps, each small enough for a tap: a low step, a narrow ravine, and a step back down.
         level.Flat(14).Hint("jump", at: 0.4f);
-        level.Step(2.2f).Flat(16);
+        // The first key hangs over the way, where walking on takes it.
+        var stepUp = level.Step(2.2f).Flat(16);
+        stepUp.Key(1, stepUp.Middle.Up(2.4f));
         level.Gap(4.5f);
         level.Flat(12).Step(-2).Flat(12);
         level.Gap(5.5f);
-        level.Flat(20).Checkpoint();
+        level.Flat(20).Checkpoint().Vases(at: 0.75f, count: 3);
 
         // A hill as steep as the hero walks, both ways, and a low branch to crouch under at its foot.
         level.Rise(20, by: 14).Flat(14).Fall(16, by: 11.2f);
@@ -46,29 +48,34 @@ public static class Level1_1
         // The double jump: a cliff face to stop at, then a ravine too wide for one jump.
         level.Flat(14).Hint("double jump", at: 0.5f);
         level.Cliff(6.5f).Flat(18);
-        level.Gap(11, by: -2);
+        // The second key floats over the ravine, for a double jump that is held high.
+        var ravine = level.Gap(11, by: -2);
+        ravine.Key(2, ravine.Middle.Up(6.5f));
         level.Flat(16);
 
         // The bow: targets and the first creatures across open ground, then down a long slope.
-        level.Flat(40).Hint("shoot", at: 0.15f).Spot("target", at: 0.45f).Foe(Creatures.Biter, at: 0.8f);
+        level.Flat(40).Hint("shoot", at: 0.15f).Target(at: 0.45f, barrier: 8).Foe(Creatures.Biter, at: 0.8f);
         level.Fall(26, by: 18.2f).Flat(10).Fall(12, by: 3).Flat(22).Checkpoint();
 
         // Up through the trees on floating ground, to a cliff too high to climb from its foot.
         var low = level.Platform(across: 5, up: 3, width: 7);
         var high = level.Platform(across: 3, up: 3.5f, width: 6, from: low);
+
+        // The third key is tucked up in the trees behind the first platform, where the way does not go.
+        low.Key(3, low.Left.Back(3).Up(8.5f));
         level.Flat(20);
-        level.Cliff(12, from: high).Flat(16).Spot("chest", at: 0.7f);
+        level.Cliff(12, from: high).Flat(16).Chest(at: 0.7f).Vases(at: 0.15f);
         level.Rise(18, by: 10).Flat(12).Spot("staff-hitter");
 
         // Everything together on the way back down: a long slope, a drop, a ravine and a cliff to jump from.
         level.Fall(30, by: 12).Step(-3).Flat(12);
-        level.Gap(6.5f).Flat(14).Rise(12, by: 4).Flat(26).Spot("crates", at: 0.4f);
+        level.Gap(6.5f).Flat(14).Rise(12, by: 4).Flat(26).Crates(at: 0.4f, count: 2).Spot("crates", at: 0.4f);
         level.Cliff(-8).Flat(12).Fall(14, by: 5).Flat(20).Checkpoint();
         level.Gap(5).Flat(14).Spot("spiky flyer").Gap(12, by: -3).Flat(12);
         level.Rise(12, by: 5).Flat(10).Rise(10, by: 3).Flat(18).Spot("flying caster");
         level.Fall(14, by: 6).Flat(12).Gap(6, by: 1).Flat(16).Rise(14, by: 6);
 
         // A rest: open ground for the walk out to the goal.
-        level.Flat(56).Goal(at: 0.35f);
+        level.Flat(56).Vases(at: 0.12f, count: 2).Goal(at: 0.35f);
     }
 }

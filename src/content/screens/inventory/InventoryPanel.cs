@@ -100,8 +100,8 @@ public static class InventoryPanel
             somTrocaConsumivel = InterfaceSounds.Click,
             somTrocaRoupa = InterfaceSounds.Replay,
             somConsumable = InterfaceSounds.Loading,
-            somMoeda = InterfaceSounds.Select,
-            somPegaChave = InterfaceSounds.NextLevel,
+            somMoeda = PropSounds.CoinTaken,
+            somPegaChave = PropSounds.LegendaryKey,
         });
     }
 

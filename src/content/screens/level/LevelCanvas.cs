@@ -12,6 +12,7 @@ public static class LevelCanvas
 
         // The bag and its buttons lie under the pause and lose pages, whose shades must cover them.
         InventoryPanel.Build(canvas);
+        KeyRow.Build(canvas);
 
         CanvasDasFases fases = null!;
         var menu = AddShaded(canvas, "menu");

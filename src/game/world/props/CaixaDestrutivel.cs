@@ -15,9 +15,15 @@ public sealed class CaixaDestrutivel : Component
     private SpriteRenderer? look;
     private Body? body;
 
+    /// <summary>Broken, though still in the scene until the frame ends: a kick, an arrow and a power landing in one step pay once.</summary>
+    private bool broken;
+
     /// <summary>One hit, whatever its strength.</summary>
     public void TiraHP(float _ataque)
     {
+        if (broken)
+            return;
+
         qDestAtual--;
         AudioManager.instance.ReproduzirAmbAudio(somDano);
         if (quantDestruir / 2 >= qDestAtual && imgCaixaDano.Length > 0 && look is not null)
@@ -34,9 +40,10 @@ public sealed class CaixaDestrutivel : Component
 
     public void ConfereDestruir()
     {
-        if (qDestAtual > 0)
+        if (qDestAtual > 0 || broken)
             return;
 
+        broken = true;
         Owner.Find<ObjectDropItens>()?.InstanciaQualquerItem();
         AudioManager.instance.ReproduzirAmbAudio(somQuebra);
         if (explosao is not null)

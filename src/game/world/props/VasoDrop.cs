@@ -10,8 +10,14 @@ public sealed class VasoDrop : Component
     public Template? itenDropObj;
     public required Sound somRacha, somQuebra;
 
+    /// <summary>Broken, though still in the scene until the frame ends: a kick, an arrow and a power landing in one step pay once.</summary>
+    private bool broken;
+
     public void TiraHP(int hp)
     {
+        if (broken)
+            return;
+
         Hp -= hp;
         if (Hp > 0)
         {
@@ -27,6 +33,10 @@ public sealed class VasoDrop : Component
 
     public void DestroiVaso()
     {
+        if (broken)
+            return;
+
+        broken = true;
         if (itenDropObj is not null)
             Scene.Spawn(itenDropObj, Owner.Position);
         else
