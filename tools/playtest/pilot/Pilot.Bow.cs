@@ -91,7 +91,7 @@ public sealed partial class Pilot
             return null;
 
         arrowsAt[foe] = arrowsAt.GetValueOrDefault(foe) + 1;
-        return Shoot(foe.Position.XY);
+        return Shoot(foe.Find<Collider>()?.Bounds.Centre ?? foe.Position.XY);
     }
 
     private void Drink()

@@ -108,7 +108,7 @@ public sealed partial class Pilot
         if (reflex is null && !inTheAir)
         {
             Drink();
-            reflex = Fight()?.GetEnumerator();
+            reflex = (Fight() ?? Clear())?.GetEnumerator();
         }
 
         if (reflex is not null)

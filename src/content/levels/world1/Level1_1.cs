@@ -15,6 +15,7 @@ public static class Level1_1
         GoTo("checkpoint 2"),
         Shoot("target"),
         GoTo("checkpoint 3"),
+        JumpTo("key 3"),
         Climb("chest"),
         GoTo("checkpoint 4"),
         GoTo("goal"),
