@@ -42,15 +42,19 @@ public static class PropPlacement
             return stretch;
         }
 
-        /// <summary>A target on its easel at that share of the stretch, named "target", that brings down a palisade further on.</summary>
+        /// <summary>A target on its easel at that share of the stretch that brings down a palisade further on along its ground.</summary>
         /// <param name="barrier">How far ahead of the target, along the ground, the palisade stands.</param>
-        public Stretch Target(float at, float barrier)
+        public Stretch Target(float at, float barrier, string name = "target") =>
+            stretch.Target(at, stretch.Ground(stretch.At(at).X + barrier), name);
+
+        /// <summary>A target on its easel at that share of the stretch, named for routes, that brings down a palisade standing there.</summary>
+        public Stretch Target(float at, Vector2 barrier, string name = "target")
         {
             var foot = stretch.At(at);
-            var wall = Put(stretch, Content.Target.Barrier, stretch.Ground(foot.X + barrier)).Get<BarreiraInimigo>();
+            var wall = Put(stretch, Content.Target.Barrier, barrier).Get<BarreiraInimigo>();
             Put(stretch, Content.Target.Stand, foot);
             Put(stretch, Content.Target.Face(wall), foot.Up(Content.Target.FaceHeight));
-            return stretch.Spot("target", at);
+            return stretch.Spot(name, at);
         }
 
         /// <summary>The level's temple key of that number, 1 to 3, floating there, named "key 1" to "key 3".</summary>

@@ -8,6 +8,7 @@ public static class Routes
     public static IReadOnlyDictionary<string, IReadOnlyList<Intention>> ByLevel { get; } = new Dictionary<string, IReadOnlyList<Intention>>
     {
         [Level1_1.Definition.Name] = Level1_1.Route,
+        [Level1_2.Definition.Name] = Level1_2.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

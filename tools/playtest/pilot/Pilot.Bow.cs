@@ -40,7 +40,11 @@ public sealed partial class Pilot
         foreach (var frame in Wait(0.3f))
             yield return frame;
 
-        var target = stage.Scene.ActiveObjects()
+        // A target's face is the line it watches for arrows; anything else is aimed at where it stands.
+        var face = stage.Scene.FindAll<AlvoExplode>()
+            .Where(found => Vector2.Distance(found.Owner.Position.XY, mark) < TargetReach)
+            .MinBy(found => Vector2.Distance(found.Owner.Position.XY, mark));
+        var target = face?.Owner ?? stage.Scene.ActiveObjects()
             .Where(thing => IsSolidThing(thing) && Vector2.Distance(thing.Position.XY, mark) < TargetReach)
             .MinBy(thing => Vector2.Distance(thing.Position.XY, mark));
         for (var shot = 0; shot < (target is null ? 1 : ArrowsPerTarget); shot++)
@@ -48,7 +52,9 @@ public sealed partial class Pilot
             if (target is not null && !(target.Exists() && target.IsActive))
                 yield break;
 
-            foreach (var frame in Shoot(target?.Position.XY ?? mark.Up(Hero.FeetBelow)))
+            var point = face is not null ? (face.posCentro.Position.XY + face.pontoCentro2.Position.XY) / 2
+                : target?.Position.XY ?? mark.Up(Hero.FeetBelow);
+            foreach (var frame in Shoot(point))
                 yield return frame;
         }
     }

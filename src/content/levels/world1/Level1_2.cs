@@ -1,3 +1,5 @@
+using static Zelvor.Content.Routes;
+
 namespace Zelvor.Content;
 
 /// <summary>Targets that blow barriers, and crates to push and kick: first shown at a walk, then high, then across a ravine, then all at once.</summary>
@@ -5,50 +7,75 @@ public static class Level1_2
 {
     public static SceneDefinition Definition { get; } = Levels.Define("1-2", new Forest(), Layout);
 
+    /// <summary>The way through: each target shot before its palisade, the chests opened, and the three keys taken.</summary>
+    public static IReadOnlyList<Intention> Route { get; } =
+    [
+        Shoot("target 1"),
+        GoTo("checkpoint 1"),
+        Shoot("target 2"),
+        Crouch("chest"),
+        GoTo("checkpoint 2"),
+        Shoot("target 3"),
+        JumpTo("key 2"),
+        JumpTo("legendary key"),
+        GoTo("checkpoint 3"),
+        Shoot("target 4"),
+        Crouch("legendary chest"),
+        JumpTo("key 3"),
+        GoTo("goal"),
+    ];
+
     public static void Layout(LevelBuilder level)
     {
         // A clearing to begin in, and the idea where nothing can go wrong: a target on a post, and the thorns it clears.
-        level.Flat(34).Start(at: 0.15f).Spot("target 1", at: 0.5f).Spot("barrier 1", at: 0.78f);
-        level.Rise(14, by: 4).Flat(16).Spot("key 1", at: 0.45f).Spot("vase", at: 0.85f);
+        level.Flat(34).Start(at: 0.15f).Target(at: 0.45f, barrier: 10, "target 1");
+        var rise = level.Rise(14, by: 4).Flat(16).Vases(at: 0.85f, count: 2);
+        rise.Key(1, rise.At(0.45f).Up(2.4f));
         level.Fall(12, by: 4).Flat(22).Foe(Creatures.Biter, at: 0.7f);
 
         // A crate on a ledge over a biter: pushed off, it falls on the foe; kicked, it flies at him.
-        level.Flat(14).Spot("crate 1", at: 0.55f);
-        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Spot("crates", at: 0.65f);
+        level.Flat(14).Crates(at: 0.55f);
+        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Crates(at: 0.65f, count: 2);
         level.Flat(18).Checkpoint();
 
-        // Up a long hill to a target on a crag that only an arc reaches; it opens the hollow with the chest.
-        level.Rise(30, by: 15).Flat(10).Spot("vase", at: 0.5f);
+        // Up a long hill to a brink with a target that guards the hollow below, where the chest is.
+        level.Rise(30, by: 15).Flat(10).Vases(at: 0.5f);
         level.Step(2.4f).Flat(14).Foe(Creatures.Biter, at: 0.6f);
-        var crag = level.Platform(across: 4, up: 3.2f, width: 6);
-        level.Flat(8);
-        level.Fall(10, by: 5).Flat(20).Spot("barrier 2", at: 0.2f).Spot("chest", at: 0.7f);
-        level.Rise(8, by: 2).Flat(12).Spot("target 2 from", at: 0.5f);
-        _ = crag;
+        var brink = level.Flat(10);
+        var hollow = level.Fall(10, by: 5).Flat(20).Chest(at: 0.7f).Vases(at: 0.9f);
+        brink.Target(at: 0.4f, hollow.At(0.2f), "target 2");
+        level.Rise(8, by: 2).Flat(12).Spot("staff-hitter", at: 0.6f);
 
-        // Down to the ravine: the barrier on this side falls only to the target on the far one.
+        // Down to the ravine, where a target on this side brings down the thorns across it.
         level.Fall(26, by: 14).Flat(18).Checkpoint();
-        level.Flat(12).Spot("barrier 3", at: 0.3f).Spot("vase", at: 0.8f);
-        level.Gap(9);
-        level.Flat(10).Spot("target 3", at: 0.5f).Foe(Creatures.Biter, at: 0.9f);
-        level.Rise(14, by: 5).Flat(16).Spot("key 2", at: 0.5f);
+        var near = level.Flat(14);
+        level.Gap(8);
+        var far = level.Flat(12).Foe(Creatures.Biter, at: 0.9f);
+        near.Target(at: 0.55f, far.At(0.45f), "target 3");
+
+        // The second key is earned: it hangs high over the hilltop, for a jump held at its highest.
+        var hilltop = level.Rise(14, by: 5).Flat(16).Spot("spiky flyer", at: 0.8f);
+        hilltop.Key(2, hilltop.At(0.5f).Up(5.8f));
         level.Fall(10, by: 3).Flat(14);
 
-        // Crates as steps: too high a wall for one jump with the key above it, and a crate to push to its foot.
-        level.Flat(20).Spot("crate 2", at: 0.3f);
-        level.Cliff(6).Flat(12).Spot("legendary key", at: 0.5f);
+        // Crates as steps: a wall too high for one jump with a crate to push to its foot, and the legendary key above.
+        level.Flat(20).Crates(at: 0.3f);
+        var wallTop = level.Cliff(6).Flat(12);
         level.Flat(16).Foe(Creatures.Biter, at: 0.5f);
         level.Gap(6, by: -2).Flat(20).Checkpoint();
 
-        // Everything at once: targets high and low, thorns and crates, with foes among them.
-        level.Flat(16).Spot("target 4", at: 0.8f);
-        level.Rise(12, by: 4).Flat(14).Spot("barrier 4", at: 0.4f).Foe(Creatures.Biter, at: 0.8f);
-        level.Fall(8, by: 2).Flat(22).Spot("crates", at: 0.3f).Spot("legendary chest", at: 0.8f);
-        level.Gap(7).Flat(10).Step(2).Flat(18).Spot("vase", at: 0.4f).Foe(Creatures.Biter, at: 0.8f);
-        var hideaway = level.Platform(across: 3, up: 3.4f, width: 7, optional: true);
+        // Everything at once: a target low with its thorns up the hill, crates, the legendary chest, and foes among them.
+        var foot = level.Flat(16);
+        var top = level.Rise(12, by: 4).Flat(14).Foe(Creatures.Biter, at: 0.8f);
+        foot.Target(at: 0.5f, top.At(0.35f), "target 4");
+        var rest = level.Fall(8, by: 2).Flat(22).Crates(at: 0.3f, count: 2).Spot("flying caster", at: 0.6f);
+        rest.LegendaryChest(at: 0.85f, key: wallTop.At(0.25f).Up(4.2f));
+        level.Gap(7).Flat(10).Step(2).Flat(18).Vases(at: 0.4f, count: 2).Foe(Creatures.Biter, at: 0.8f);
+
+        // The third key is hidden up in the canopy over a hilltop, higher than a single jump looks.
         level.Flat(14);
-        level.Rise(16, by: 6).Flat(12).Spot("key 3", at: 0.5f);
-        _ = hideaway;
+        var crown = level.Rise(16, by: 6).Flat(12).Foe(Creatures.Biter, at: 0.8f);
+        crown.Key(3, crown.At(0.3f).Up(9));
         level.Fall(20, by: 8).Flat(12);
 
         // A rest: open ground for the walk out to the goal.
