@@ -19,9 +19,11 @@ public sealed class LevelShapeTests : Sandbox
         LevelBuilder level = null!;
         Open(new SceneDefinition(name, scene =>
         {
+            SceneBasics.Build(scene);
             level = new LevelBuilder(scene, new Forest(), seed: 1);
             Layouts[name](level);
             level.Build();
+            LevelPlay.Build(scene, level);
         }));
         return level;
     }

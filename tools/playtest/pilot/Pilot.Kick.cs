@@ -1,6 +1,6 @@
 namespace Zelvor.Playtest;
 
-/// <summary>The pilot's boot: a vase or a crate that stands in the way is kicked to pieces, as a player would.</summary>
+/// <summary>The pilot's boot: a vase in the way is kicked to pieces, and a crate that will not be pushed on is jumped over.</summary>
 public sealed partial class Pilot
 {
     /// <summary>How near in front, and how far from the hero's soles up, a thing must be to be in his way.</summary>
@@ -8,6 +8,9 @@ public sealed partial class Pilot
 
     /// <summary>Long enough for the kick to land and its cooldown to pass.</summary>
     private const float KickSeconds = 0.6f;
+
+    /// <summary>Walking slower than this into a crate means that it has stuck.</summary>
+    private const float StillSpeed = 0.5f;
 
     private double nextKick;
 
@@ -18,15 +21,36 @@ public sealed partial class Pilot
             return null;
 
         var (feet, ahead) = (Feet, Archer.Owner.Scale.X >= 0 ? 1 : -1);
+        // A vase is kicked at once; a crate is walked on, which pushes it, until it sticks.
         var inTheWay = stage.Scene.ActiveObjects()
             .Where(thing => thing.Layer == Layers.Objetos && thing.Find<Collider>() is { IsTrigger: false })
-            .Select(thing => thing.Find<Collider>()!.Bounds)
-            .Any(bounds => (bounds.Centre.X - feet.X) * ahead is > 0 and < InTheWay && bounds.Min.Y < feet.Y + KneeHigh && bounds.Max.Y > feet.Y);
-        if (!inTheWay)
+            .Where(thing =>
+            {
+                var bounds = thing.Find<Collider>()!.Bounds;
+                return (bounds.Centre.X - feet.X) * ahead is > 0 and < InTheWay && bounds.Min.Y < feet.Y + KneeHigh && bounds.Max.Y > feet.Y;
+            })
+            .ToList();
+        if (inTheWay.Count == 0)
             return null;
 
         nextKick = Seconds + KickSeconds;
-        return Kick();
+        if (inTheWay.Exists(thing => thing.Find<VasoDrop>() is not null))
+            return Kick();
+        return MathF.Abs(Velocity.X) < StillSpeed ? Hop(ahead) : null;
+    }
+
+    /// <summary>A held jump forward, over a crate or a pile of them.</summary>
+    private IEnumerable<object?> Hop(int ahead)
+    {
+        hands.Walk(ahead);
+        hands.Jump(true);
+        inTheAir = true;
+        var start = Seconds;
+        yield return null;
+        while (Seconds - start < LongestJump && !(Seconds - start > 0.2f && OnGround))
+            yield return null;
+        hands.Jump(false);
+        inTheAir = false;
     }
 
     private IEnumerable<object?> Kick()

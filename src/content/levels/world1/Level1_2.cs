@@ -33,13 +33,13 @@ public static class Level1_2
         rise.Key(1, rise.At(0.45f).Up(2.4f));
         level.Fall(12, by: 4).Flat(22).Foe(Creatures.Biter, at: 0.7f);
 
-        // A crate on a ledge over a biter: pushed off, it falls on the foe; kicked, it flies at him.
-        level.Flat(14).Crates(at: 0.55f);
-        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Crates(at: 0.65f, count: 2);
+        // A ledge over a biter, and vases to break on the way down.
+        level.Flat(14).Vases(at: 0.4f);
+        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Vases(at: 0.7f, count: 2);
         level.Flat(18).Checkpoint();
 
         // Up a long hill to a brink with a target that guards the hollow below, where the chest is.
-        level.Rise(30, by: 15).Flat(10).Vases(at: 0.5f);
+        level.Rise(32, by: 17).Flat(10).Vases(at: 0.5f);
         level.Step(2.4f).Flat(14).Foe(Creatures.Biter, at: 0.6f);
         var brink = level.Flat(10);
         var hollow = level.Fall(10, by: 5).Flat(20).Chest(at: 0.7f).Vases(at: 0.9f);
@@ -47,7 +47,7 @@ public static class Level1_2
         level.Rise(8, by: 2).Flat(12).Spot("staff-hitter", at: 0.6f);
 
         // Down to the ravine, where a target on this side brings down the thorns across it.
-        level.Fall(26, by: 14).Flat(18).Checkpoint();
+        level.Fall(28, by: 16).Flat(18).Checkpoint();
         var near = level.Flat(14);
         level.Gap(8);
         var far = level.Flat(12).Foe(Creatures.Biter, at: 0.9f);
@@ -55,11 +55,11 @@ public static class Level1_2
 
         // The second key is earned: it hangs high over the hilltop, for a jump held at its highest.
         var hilltop = level.Rise(14, by: 5).Flat(16).Spot("spiky flyer", at: 0.8f);
-        hilltop.Key(2, hilltop.At(0.5f).Up(5.8f));
+        hilltop.Key(2, hilltop.At(0.5f).Up(5.2f));
         level.Fall(10, by: 3).Flat(14);
 
-        // Crates as steps: a wall too high for one jump with a crate to push to its foot, and the legendary key above.
-        level.Flat(20).Crates(at: 0.3f);
+        // A wall too high for one jump, and the legendary key above it.
+        level.Flat(20).Vases(at: 0.3f);
         var wallTop = level.Cliff(6).Flat(12);
         level.Flat(16).Foe(Creatures.Biter, at: 0.5f);
         level.Gap(6, by: -2).Flat(20).Checkpoint();
@@ -75,7 +75,7 @@ public static class Level1_2
         // The third key is hidden up in the canopy over a hilltop, higher than a single jump looks.
         level.Flat(14);
         var crown = level.Rise(16, by: 6).Flat(12).Foe(Creatures.Biter, at: 0.8f);
-        crown.Key(3, crown.At(0.3f).Up(9));
+        crown.Key(3, crown.At(0.3f).Up(8));
         level.Fall(20, by: 8).Flat(12);
 
         // A rest: open ground for the walk out to the goal.
