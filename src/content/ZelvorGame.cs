@@ -8,7 +8,7 @@ public static class ZelvorGame
     public static GameDefinition Definition { get; } = new()
     {
         Scenes = [StartMenu.Definition, SlotSelect.Definition, Intro.Definition, WorldMap.Definition, .. WorldMenus.All, Level1_1.Definition, Level1_2.Definition],
-        Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All],
+        Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All, .. LevelEffects.All],
         Controls = Controls.Map,
 
         // Arrows pass the hero and each other, and a creature that closes in on the hero does not shove him.
