@@ -17,4 +17,11 @@ public static class ZelvorGame
             .Ignore(Layers.Flechas, Layers.Flechas)
             .PassThrough(Layers.Inimigo, Layers.Jogador),
     };
+
+    /// <summary>Readies the first scene of a run: any scene but the start menu opens on a throw-away slot that has got that far.</summary>
+    public static void OpenFirst(Stage stage, string scene)
+    {
+        SlotDeCena.cena = scene == FirstScene ? null : scene;
+        stage.Scene.Load(scene);
+    }
 }

@@ -14,7 +14,7 @@ public static class Hints
     /// <summary>The zone round a hint's place in which it shows, and how high over the ground its card floats.</summary>
     private static readonly Vector2 Zone = new(18, 10);
 
-    private static readonly Vector2 CardSize = new(470, 150), Above = new(0, 7.5f);
+    private static readonly Vector2 CardSize = new(470, 150), Above = new(0, 5.8f);
     private static readonly Vector2 LowerLeft = Vector2.Zero, Left = new(0, 0.5f);
 
     private static readonly Lettering Saying = Kit.Writing with { Size = 30, ShrinkTo = 20, Alignment = new Vector2(0.5f), Wrap = true };
@@ -29,7 +29,7 @@ public static class Hints
         ["crouch"] = [keys => keys.Key("S", 0), pad => pad.Stick(0, "down"), touch => touch.Walk("down")],
         ["double jump"] =
         [
-            keys => keys.Space(0, y: 22).Space(0, y: -28), pad => pad.Button("A", -36).Button("A", 36), touch => touch.Jump(-36).Jump(36),
+            keys => keys.Space(-14).Twice(70), pad => pad.Button("A", -40).Button("A", 40), touch => touch.Jump(-40).Jump(40),
         ],
         ["shoot"] =
         [
@@ -126,14 +126,21 @@ public static class Hints
             return this;
         }
 
+        /// <summary>"×2", for a control pressed twice.</summary>
+        public Picture Twice(float x)
+        {
+            page.AddBox("twice", new Vector2(44, 36), new Vector2(x, 0)).Add(new Label(OnKey with { Size = 28 }, "×2") { Colour = Kit.Ink });
+            return this;
+        }
+
         /// <summary>The four arrow keys, as they lie on a keyboard.</summary>
         public Picture Arrows()
         {
-            foreach (var (direction, x, y) in new[] { ("up", 0f, 30f), ("left", -52, -22), ("down", 0, -22), ("right", 52, -22) })
+            foreach (var (direction, x, y) in new[] { ("up", 0f, 34f), ("left", -44, -8), ("down", 0, -8), ("right", 44, -8) })
             {
-                var key = page.AddBox("key " + direction, new Vector2(52), new Vector2(x, y));
+                var key = page.AddBox("key " + direction, new Vector2(44), new Vector2(x, y));
                 key.Add(new Image(LevelCanvas.Piece("keycap")));
-                Arrow(key, direction, new Vector2(0, 3), 30);
+                Arrow(key, direction, new Vector2(0, 3), 26);
             }
 
             return this;
@@ -142,7 +149,7 @@ public static class Hints
         /// <summary>"hold", under the control.</summary>
         public Picture Hold()
         {
-            page.AddBox("hold", new Vector2(150, 24), new Vector2(0, -62)).AddWriting("hint_hold", Small);
+            page.AddBox("hold", new Vector2(150, 24), new Vector2(0, -44)).AddWriting("hint_hold", Small);
             return this;
         }
 
@@ -157,10 +164,10 @@ public static class Hints
         /// <summary>A stick, with an arrow for each way that it is pushed.</summary>
         public Picture Stick(float x, params string[] directions)
         {
-            var stick = page.AddBox("stick", new Vector2(88), new Vector2(x, 0));
+            var stick = page.AddBox("stick", new Vector2(70), new Vector2(x, 0));
             stick.Add(new Image(LevelCanvas.Piece("pad-stick")));
             foreach (var direction in directions)
-                Arrow(stick, direction, Direction(direction) * 46, 36);
+                Arrow(stick, direction, Direction(direction) * 40, 28);
             return this;
         }
 
@@ -175,11 +182,11 @@ public static class Hints
         /// <summary>The walking stick of the screen, with an arrow for each way.</summary>
         public Picture Walk(params string[] directions)
         {
-            var stick = page.AddBox("stick", new Vector2(100), Vector2.Zero);
+            var stick = page.AddBox("stick", new Vector2(84), Vector2.Zero);
             stick.Add(new Image(TouchControls.Piece("stick-pad")));
-            stick.AddBox("knob", new Vector2(46)).Add(new Image(TouchControls.Piece("stick-knob")));
+            stick.AddBox("knob", new Vector2(40)).Add(new Image(TouchControls.Piece("stick-knob")));
             foreach (var direction in directions)
-                Arrow(stick, direction, Direction(direction) * 58, 36);
+                Arrow(stick, direction, Direction(direction) * 30, 28);
             return this;
         }
 

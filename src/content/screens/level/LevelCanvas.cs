@@ -74,20 +74,24 @@ public static class LevelCanvas
     /// <summary>The coins the hero holds, on a plank beside the bag.</summary>
     private static void AddCoins(SceneObject canvas)
     {
-        var plank = canvas.AddBox("Dinheiro", new Vector2(170, 46), new Vector2(-250, -52), UpperRight);
+        var plank = canvas.AddBox("Dinheiro", new Vector2(140, 46), new Vector2(-236, -52), UpperRight);
         plank.Add(new Image(InventoryPanel.Piece("board")) { Border = new Vector2(16) });
         plank.AddBox("coin", new Vector2(36), new Vector2(24, 0), Left).Add(new Image(InventoryPanel.Piece("coin")));
-        var amount = plank.AddBox("text", new Vector2(110, 36), new Vector2(48 + 55, 0), Left);
+        var amount = plank.AddBox("text", new Vector2(84, 36), new Vector2(46 + 42, 0), Left);
         amount.Add(new CanvasDinheiro { text = amount.Add(new Label(Coins, "0") { Colour = Kit.Cream }) });
     }
 
     private static SceneObject AddPause(SceneObject canvas, Func<CanvasDasFases> fases, Menu menu)
     {
         var page = AddShaded(canvas, "menu");
-        var panel = page.AddPanel("pause_title", new Vector2(500, 520), Vector2.Zero);
-        var top = 150f;
+        var panel = page.AddPanel("pause_title", new Vector2(500, 500), Vector2.Zero);
+        var top = 146f;
         AddAction(panel, "Play", "pause_continue", "glyph-play", top, () => fases().AbreFechaMenu(false));
         var options = OptionsPanel.Build(page);
+
+        // Its sample of the touch controls shows only while it is open, and it is not started until the menu first opens.
+        options.cgExemple.Owner.SetActive(false);
+        options.csExemple.Order = OverThePlay + 1;
         AddAction(panel, "options", "menu_options", null, top - ButtonStep, options.AbreFechaPainelConfig, kitIcon: "icon-options");
         AddAction(panel, "restart", "pause_restart", "glyph-restart", top - (2 * ButtonStep), () => fases().ReplayAbreMensagemOuNao(false));
         AddAction(panel, "save", "gameMenu_salvaEsair", "glyph-save", top - (3 * ButtonStep), menu.Exit_Save_Fase);
@@ -99,22 +103,24 @@ public static class LevelCanvas
     private static SceneObject AddWin(SceneObject canvas, Menu menu, out SceneObject shop)
     {
         var page = AddShaded(canvas, "MenuGanhou");
-        var panel = page.AddPanel("win_title", new Vector2(560, 470), Vector2.Zero);
+        var panel = page.AddPanel("win_title", new Vector2(560, 500), Vector2.Zero);
         panel.Name = "Painel";
 
-        var keys = panel.AddBox("chaves", new Vector2(300, 84), new Vector2(0, 126));
+        var keys = panel.AddBox("chaves", new Vector2(300, 84), new Vector2(0, 140));
         keys.Add(new Image(InventoryPanel.Piece("well")) { Border = new Vector2(24) });
         var images = new[] { -80f, 0, 80 }.Select((x, i) =>
             keys.AddBox($"chave{i + 1}", new Vector2(64), new Vector2(x, 0)).Add(new Image(Piece("key-dark")))).ToArray();
 
-        var foes = panel.AddBox("foes", new Vector2(440, 40), new Vector2(0, 54));
+        var foes = panel.AddBox("foes", new Vector2(440, 40), new Vector2(0, 68));
         foes.AddBox("caption", new Vector2(340, 40), new Vector2(170, 0), Left).AddWriting("win_foes", Kit.Writing with { Size = 26 });
         var count = foes.AddBox("count", new Vector2(90, 40), new Vector2(-45, 0), new Vector2(1, 0.5f));
         var foesCount = count.Add(new Label(Kit.Writing with { Size = 30, Alignment = new Vector2(1, 0.5f) }, "0") { Colour = Kit.Ink });
 
-        AddAction(panel, "Proximo", "win_next", "glyph-next", -30, menu.NextLevel);
-        shop = AddAction(panel, "loja", "win_shop", "glyph-shop", -30 - ButtonStep, () => menu.LoadComNome("loja-Armaduras")).Owner;
-        AddAction(panel, "sair", "win_exit", "glyph-map", -30 - (2 * ButtonStep), menu.Exit);
+        AddAction(panel, "Proximo", "win_next", "glyph-next", -10, menu.NextLevel);
+        AddAction(panel, "sair", "win_exit", "glyph-map", -10 - ButtonStep, menu.Exit);
+
+        // Last, so that the panel shows no gap where it is hidden, before the first shop is open.
+        shop = AddAction(panel, "loja", "win_shop", "glyph-shop", -10 - (2 * ButtonStep), () => menu.LoadComNome("loja-Armaduras")).Owner;
 
         panel.Add(new ResumoDaFase
         {
@@ -132,18 +138,20 @@ public static class LevelCanvas
     {
         var page = AddShaded(canvas, "menuPerdeu");
         page.Add(new Voice { Clip = LevelSounds.Lose, AutoPlay = true });
-        var panel = page.AddPanel("lose_title", new Vector2(540, 440), Vector2.Zero);
-        panel.AddBox("text", new Vector2(440, 76), new Vector2(0, 130)).AddWriting("lose_text", Line);
+        var panel = page.AddPanel("lose_title", new Vector2(600, 440), Vector2.Zero);
+        panel.AddBox("text", new Vector2(480, 76), new Vector2(0, 130)).AddWriting("lose_text", Line);
 
+        // The revive and its price side by side, as one row across the panel's middle.
+        const float TagWidth = 120, Gap = 12;
         var revive = AddAction(panel, "b_CheckPoint", "lose_revive", "glyph-revive", 40, menu.CheckPoint);
+        revive.Owner.LocalPosition = new Vector3(-(TagWidth + Gap) / 2, 40, 0);
 
-        // The price of the revive, which the lose panel writes into the second child of its tag; a click on it pays as well.
-        var tag = panel.AddBox("b_CheckPoint (1)", new Vector2(110, 46), new Vector2(ButtonWidth / 2 - 62, 44));
+        // The price, which the lose panel writes into the second child; a click on it revives as well.
+        var tag = panel.AddBox("b_CheckPoint (1)", new Vector2(TagWidth, 50), new Vector2((ButtonWidth + Gap) / 2, 44));
         var paid = tag.Add(new Button { Clicked = menu.CheckPoint, Focusable = false });
         tag.Add(new WidgetSkin(paid, tag.Add(new Image(InventoryPanel.Piece("board")) { Border = new Vector2(16) })));
         tag.AddBox("coin", new Vector2(30), new Vector2(22, 0), Left).Add(new Image(InventoryPanel.Piece("coin")));
-        tag.AddBox("cost", new Vector2(66, 36), new Vector2(40 + 33, 0), Left).Add(new Label(Coins with { Size = 24 }, "0") { Colour = Kit.Cream });
-        revive.Owner.Get<UiRect>().Size = new Vector2(ButtonWidth - 20, Kit.ButtonHeight);
+        tag.AddBox("cost", new Vector2(72, 36), new Vector2(42 + 36, 0), Left).Add(new Label(Coins with { Size = 24 }, "0") { Colour = Kit.Cream });
 
         AddAction(panel, "restart", "pause_restart", "glyph-restart", 40 - ButtonStep, () => fases().ReplayAbreMensagemOuNao(false));
         AddAction(panel, "leave", "pause_leave", "glyph-map", 40 - (2 * ButtonStep), () => fases().SairAbreMensagemOuNao(false));

@@ -18,7 +18,7 @@ public static class LevelSounds
 
     /// <summary>A short fanfare that rises to the tonic and rings on.</summary>
     public static readonly Sound Win = new Recipe("win", peak: 0.5f,
-        Notes(0.14f, Reed, "D5 F#5 A5", every: 0.12f).Level(0.7f),
+        Notes(0.36f, Reed, "D5 F#5 A5", every: 0.12f).Level(0.7f),
         Notes(0.7f, Reed, "D6").At(0.36f).Level(0.75f),
         Notes(0.9f, Lute, "D4 A4 D5 F#5", every: 0.02f).At(0.36f).Level(0.6f),
         Notes(0.9f, Bell, "A6 D7", every: 0.08f).At(0.4f).Level(0.3f),
@@ -28,7 +28,7 @@ public static class LevelSounds
 
     /// <summary>A falling minor line over a low drum, which sinks away.</summary>
     public static readonly Sound Lose = new Recipe("lose", peak: 0.45f,
-        Notes(0.3f, Horn, "A4 F4 D4", every: 0.22f).Level(0.6f),
+        Notes(0.66f, Horn, "A4 F4 D4", every: 0.22f).Level(0.6f),
         Notes(0.9f, Horn, "C#4").At(0.66f).Level(0.55f),
         Notes(1, Harp, "D3 F3 A3", every: 0.03f).At(0.66f).Level(0.5f),
         Notes(0.5f, HandDrum, "D2").At(0.66f).Level(0.7f),
