@@ -7,7 +7,7 @@ namespace Zelvor.Content;
 public static class LevelSounds
 {
     /// <summary>Two beats of great wings, a gust, and the owl's stone chiming as it lights.</summary>
-    public static readonly Sound GoalOpens = new Recipe("goal opens", peak: 0.5f,
+    public static readonly Sound GoalOpens = new Recipe("goal opens", peak: 0.45f,
         Noise(0.22f).BandPass(300, to: 1200).Swell(0.12f).Level(0.5f),
         Noise(0.24f).BandPass(350, to: 1500).Swell(0.12f).At(0.3f).Level(0.6f),
         Sine(0.18f, 90, to: 60).At(0.14f).Level(0.5f),
@@ -17,7 +17,7 @@ public static class LevelSounds
         Notes(1.2f, Harp, "D5 F#5 A5 D6", every: 0.05f).At(0.52f).Level(0.5f)).In(Reverb.Room).ToSound();
 
     /// <summary>A short fanfare that rises to the tonic and rings on.</summary>
-    public static readonly Sound Win = new Recipe("win", peak: 0.5f,
+    public static readonly Sound Win = new Recipe("win", peak: 0.45f,
         Notes(0.36f, Reed, "D5 F#5 A5", every: 0.12f).Level(0.7f),
         Notes(0.7f, Reed, "D6").At(0.36f).Level(0.75f),
         Notes(0.9f, Lute, "D4 A4 D5 F#5", every: 0.02f).At(0.36f).Level(0.6f),
