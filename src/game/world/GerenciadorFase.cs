@@ -68,6 +68,12 @@ public sealed class GerenciadorFase : Component
         {
             WinOrdinaryLevel();
         }
+        else if (!isFaseTemplo)
+        {
+            // A scene outside the table, such as a trial ground, has nothing to unlock or keep: its hero just walks out.
+            JogadorMovimento.podeAtacar = false;
+            Run(ganhouFuncao(false, 0));
+        }
         else
         {
             JogadorMovimento.podeAtacar = false;
