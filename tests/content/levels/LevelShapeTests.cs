@@ -19,6 +19,8 @@ public sealed class LevelShapeTests : Sandbox
         LevelBuilder level = null!;
         Open(new SceneDefinition(name, scene =>
         {
+            // The drops of its crates and vases read the stage level from the level table as they start.
+            LevelTable.AddSaveSystem(scene);
             level = new LevelBuilder(scene, new Forest(), seed: 1);
             Layouts[name](level);
             level.Build();
