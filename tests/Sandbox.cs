@@ -75,6 +75,15 @@ public abstract class Sandbox : IDisposable
         ItemDropped.itemDropado = null;
         CanvasDasFases.instance = null!;
         MensagemParaJogadores.instance = null;
+        GerenciadorFase.instance = null!;
+        (GerenciadorFase.inimigosDerrotados, GerenciadorFase.vasosQuebrados) = (0, 0);
+        CheckPoint.checkPoint = null;
+        VornakithObject.instance = null;
+        CanvasPopUp.instance = null;
+        MensagemSimples.instance = null;
+        ControlesEmUso.instance = null;
+        SlotDeCena.cena = null;
+        AchievementsManager.Reset();
         SettingsZelvor.alphaController = 0.5f;
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;

@@ -1,6 +1,6 @@
 namespace Zelvor.Content;
 
-/// <summary>What every scene has: its texts, the save manager, its sound player, and the loader with its overlay.</summary>
+/// <summary>What every scene has: its texts, the save manager and the slot of a scene opened at once, its sound player, and the loader with its overlay.</summary>
 public static class SceneBasics
 {
     public static IReadOnlyList<string> Art { get; } = ["ui", "effects"];
@@ -11,6 +11,7 @@ public static class SceneBasics
     {
         scene.Add("TT_Manager").Add(new TT_Manager());
         LevelTable.AddSaveSystem(scene);
+        scene.Add("SlotDeCena").Add(new SlotDeCena());
         AddSoundPlayer(scene.Add("AudioManager"));
         LoadingScreen.Build(scene);
     }

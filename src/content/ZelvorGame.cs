@@ -8,7 +8,7 @@ public static class ZelvorGame
     public static GameDefinition Definition { get; } = new()
     {
         Scenes = [StartMenu.Definition, SlotSelect.Definition, Intro.Definition, WorldMap.Definition, .. WorldMenus.All, Level1_1.Definition, Level1_2.Definition],
-        Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All],
+        Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All, .. LevelEffects.All],
         Controls = Controls.Map,
 
         // Arrows pass the hero and each other, and a creature that closes in on the hero does not shove him.
@@ -17,4 +17,11 @@ public static class ZelvorGame
             .Ignore(Layers.Flechas, Layers.Flechas)
             .PassThrough(Layers.Inimigo, Layers.Jogador),
     };
+
+    /// <summary>Readies the first scene of a run: any scene but the start menu opens on a throw-away slot that has got that far.</summary>
+    public static void OpenFirst(Stage stage, string scene)
+    {
+        SlotDeCena.cena = scene == FirstScene ? null : scene;
+        stage.Scene.Load(scene);
+    }
 }

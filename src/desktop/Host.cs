@@ -1,3 +1,5 @@
+using Zelvor.Content;
+
 namespace Zelvor.Desktop;
 
 /// <summary>A stage joined to a window, a sound card and the player's devices.</summary>
@@ -12,7 +14,7 @@ public sealed class Host : IDisposable
     {
         // Pictures and sounds are made on other threads while the window opens.
         Stage = new Stage(game, new Machine(data, seed) { Media = [art, soundCard], OpenWebPage = Browser.Open });
-        Stage.Scene.Load(firstScene);
+        ZelvorGame.OpenFirst(Stage, firstScene);
         window = Window.Open(vsync);
         painter = new Painter(window.GraphicsDevice, art);
     }

@@ -39,7 +39,7 @@ public sealed class InventoryPanelTests : Sandbox
     [Fact]
     public void The_bag_button_opens_cells_that_show_what_the_hero_carries_and_wears_beside_his_numbers()
     {
-        Click(PlaceOf("bolsa"));
+        Click(PlaceOf("AbreMenuItens"));
         Assert.True(Inventory.canvasGroupInventory.Interactable);
         Assert.False(ControlesAtivados.ativar);
 

@@ -114,7 +114,9 @@ public sealed class SceneLoadingTests : Sandbox
     [InlineData(7, false, "Menu_MapaMundi")]
     public void Leaving_a_level_leads_to_its_worlds_menu(int id, bool isOrdinary, string expected)
     {
-        Stage.Scene.Add("manager").Add(new GerenciadorFase { faseId = id, isFaseComum = isOrdinary });
+        // The manager reads the scene's place in the table as it is created; this one stands in for a level of that id.
+        var manager = Stage.Scene.Add("manager").Add(new GerenciadorFase());
+        (manager.faseId, manager.isFaseComum) = (id, isOrdinary);
 
         Loader.Exit();
         Seconds(1);

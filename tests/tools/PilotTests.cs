@@ -21,7 +21,10 @@ public sealed class PilotTests : Sandbox
     [MemberData(nameof(LevelsWithRoutes))]
     public void Every_level_with_a_route_is_won_by_it_and_the_first_without_a_death(string level)
     {
+        // Opened as the game opens a level at once, on a slot of its own, into which its win saves.
         Open(ZelvorGame.Definition.FindScene(level)!);
+        ZelvorGame.OpenFirst(Stage, level);
+        Stage.RunFrame(0);
 
         var flight = Pilot.Fly(Stage, Routes.ByLevel[level]);
 

@@ -26,7 +26,7 @@ internal sealed class Trial : IDisposable
     public Stage OpenWithoutWindow(string scene)
     {
         var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed));
-        stage.Scene.Load(scene);
+        ZelvorGame.OpenFirst(stage, scene);
         stage.RunFrame();
         return stage;
     }

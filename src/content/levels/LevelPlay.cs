@@ -33,6 +33,10 @@ public static class LevelPlay
         camera.Add(new Camera { Background = level.Theme.Sky });
         LevelCameras.AddStandard(camera);
 
+        foreach (var goal in level.Landmarks.Where(mark => mark.Kind == LandmarkKind.Goal))
+            Goal.Build(scene, goal.Position);
+        Hints.Build(scene, level);
+
         var manager = scene.Add("Gerenciador");
         manager.Tag = "Gerenciador";
         manager.Add(new GerenciadorFase { somPause = InterfaceSounds.Click });

@@ -191,7 +191,7 @@ public sealed class Status_Inimigo : Component
         AudioManager.instance.ReproduzirIngAudio(somMorre);
         morreu = true;
         if (GerenciadorFase.instance.Exists())
-            GerenciadorFase.instance.inimigosDerrotados++;
+            GerenciadorFase.inimigosDerrotados++;
         Run(Morrendo());
     }
 

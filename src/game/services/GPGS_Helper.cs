@@ -21,4 +21,19 @@ public sealed class GPGS_Helper
     {
         // Signed out, the slot is deleted on the device alone.
     }
+
+    /// <summary>Adds steps to an incremental achievement. No service is connected yet, so there is nowhere to send them.</summary>
+    public void IncrementAchievement(string achievement, int steps)
+    {
+    }
+
+    /// <summary>Reports an achievement's progress, in percent. No service is connected yet.</summary>
+    public void ReportAchievement(string achievement, double percent)
+    {
+    }
+
+    /// <summary>Adds to the count of an event. No service is connected yet.</summary>
+    public void IncrementEvent(string gameEvent, int amount)
+    {
+    }
 }

@@ -161,7 +161,7 @@ public sealed class FoeStatusTests : Sandbox
         foe.TiraHP(50, 0, Status_Inimigo.TipoAtaque.Normal);
 
         Assert.True(foe.morreu);
-        Assert.Equal(1, GerenciadorFase.instance.inimigosDerrotados);
+        Assert.Equal(1, GerenciadorFase.inimigosDerrotados);
         Assert.Equal(experience, hero.exp);
         Seconds(foe.tempoAnimMorre + 0.1f);
         Assert.False(foe.Exists());

@@ -31,8 +31,11 @@ public sealed class LevelTableTests : Sandbox
     public void A_won_level_leads_on_to_the_next_the_elder_or_the_worlds_menu(int id, string next)
     {
         Go("1-7");
-        Stage.Scene.Add("manager").Add(new GerenciadorFase { faseId = id, isFaseComum = true });
+        var manager = Stage.Scene.Add("manager").Add(new GerenciadorFase());
         Frames(1);
+
+        // Started in "1-7", the manager stands in for the level of that id.
+        manager.faseId = id;
 
         CarregarCenas.instance.NextLevel();
         Seconds(2);

@@ -28,7 +28,7 @@ public sealed class PitTests : Sandbox
 
         Assert.True(HP_jogador.morreu);
         Assert.True(foe.morreu);
-        Assert.Equal(1, GerenciadorFase.instance.inimigosDerrotados);
+        Assert.Equal(1, GerenciadorFase.inimigosDerrotados);
         AssertLogged("mataChefe");
     }
 }

@@ -83,7 +83,7 @@ public sealed class PropsTests : Sandbox
         Frames(1);
 
         Assert.Equal(2 + 2, Coins);
-        Assert.Equal(1, GerenciadorFase.instance.vasosQuebrados);
+        Assert.Equal(1, GerenciadorFase.vasosQuebrados);
     }
 
     [Fact]

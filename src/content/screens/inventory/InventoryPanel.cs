@@ -286,7 +286,7 @@ public static class InventoryPanel
     /// <summary>The bag at the top right of the view, beside where the pause button stands.</summary>
     private static void AddBagButton(SceneObject hud, CanvasInventoryGeral opener)
     {
-        var root = hud.AddBox("bolsa", new Vector2(60), new Vector2(-120, -52), UpperRight);
+        var root = hud.AddBox("AbreMenuItens", new Vector2(60), new Vector2(-120, -52), UpperRight);
         var button = root.Add(new Button { Clicked = opener.AbreMenuItens, Focusable = false });
         var face = root.AddFill("face");
         root.Add(new WidgetSkin(button, face.Add(new Image(Piece("round"))))

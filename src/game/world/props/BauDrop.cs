@@ -27,7 +27,7 @@ public sealed class BauDrop : Component
         ChestOpening.ShowOpen(tampaSprite, tampaAberta, animAbre);
         AudioManager.instance.ReproduzirEfx(somAbre);
         ChestOpening.GiveLoot(Owner, itenDropObj);
-        AchievementsManager.BausNormais();
+        AchievementsManager.Instance.BausNormais();
         if (canvas.Exists())
             canvas.Destroy();
     }

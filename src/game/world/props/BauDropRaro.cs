@@ -39,7 +39,7 @@ public sealed class BauDropRaro : Component
         ChestOpening.ShowOpen(tampaSprite, tampaAberta, animAbre);
         AudioManager.instance.ReproduzirAmbAudio(somAbre);
         ChestOpening.GiveLoot(Owner, itenDropObj);
-        AchievementsManager.BausLendarios();
+        AchievementsManager.Instance.BausLendarios();
         if (canvasBtn.Exists())
             canvasBtn.Destroy();
         if (canvasPegou.Exists())

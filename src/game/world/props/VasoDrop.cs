@@ -44,7 +44,7 @@ public sealed class VasoDrop : Component
         Stage.Effects.Play("CacosVaso", Owner.Position, parent: Owner);
         AudioManager.instance.ReproduzirAmbAudio(somQuebra);
         if (GerenciadorFase.instance.Exists())
-            GerenciadorFase.instance.vasosQuebrados++;
+            GerenciadorFase.vasosQuebrados++;
         Owner.Destroy();
     }
 
