@@ -44,7 +44,8 @@ public sealed class IA_Ig6_Mumia : IA_Inimigo
     /// <summary>The moment in the cast's animation when the fire leaves its hands, a step toward the hero.</summary>
     public void InstanciaPoder()
     {
-        AudioManager.instance.ReproduzirIngAudio(somPoder);
+        if (AudioManager.instance.Exists())
+            AudioManager.instance.ReproduzirIngAudio(somPoder);
         if (!jogPos.Exists() || PoolingManager.Instance is not { } pools)
             return;
 
