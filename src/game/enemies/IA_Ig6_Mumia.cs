@@ -19,6 +19,9 @@ public sealed class IA_Ig6_Mumia : IA_Inimigo
     public Vector2 areaSizeVe;
     public Rotation angPoder;
 
+    /// <summary>How far above its feet the fire leaves its hands, and from where it aims.</summary>
+    public float alturaPosPoder = 1.8f;
+
     /// <summary>A point ahead of its feet and below them; with no ground between, it stands at a ledge.</summary>
     public required SceneObject pontoChao;
 
@@ -49,9 +52,10 @@ public sealed class IA_Ig6_Mumia : IA_Inimigo
         if (!jogPos.Exists() || PoolingManager.Instance is not { } pools)
             return;
 
-        var toward = Maths.Unit(jogPos!.Position.XY - Owner.Position.XY);
+        var hands = Owner.Position.XY + new Vector2(0, alturaPosPoder);
+        var toward = Maths.Unit(jogPos!.Position.XY - hands);
         angPoder = new Rotation(Maths.AngleOf(toward));
-        var from = new Vector3(Owner.Position.XY + toward, 0);
+        var from = new Vector3(hands + toward, 0);
         if (pools.Trigger(FirePool, from, 0, angPoder)?.Find<IgPoder>() is { } fire)
             fire.mAtaque = statusIng.mAtaque;
     }
