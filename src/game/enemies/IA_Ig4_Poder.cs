@@ -45,4 +45,6 @@ public sealed class IA_Ig4_Poder : IA_PatrulhaVoo
     }
 
     protected override void OnContactEnter(Contact contact) => ArrowHit.Take(statusIng, contact.Other.Owner, Owner);
+
+    protected override void OnTriggerEnter(Collider other) => ArrowHit.Take(statusIng, other.Owner, Owner);
 }

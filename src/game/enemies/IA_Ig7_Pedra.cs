@@ -89,6 +89,10 @@ public sealed class IA_Ig7_Pedra : IA_Inimigo
         Owner.LocalScale = new Vector3(Owner.Position.X >= hero.Position.X ? 1 : -1, 1, 1);
     }
 
+    protected override void OnContactEnter(Contact contact) => ArrowHit.Take(statusIng, contact.Other.Owner, Owner);
+
+    protected override void OnTriggerEnter(Collider other) => ArrowHit.Take(statusIng, other.Owner, Owner);
+
     private IEnumerable<Wait> Conjurando()
     {
         yield return Wait.Seconds(ConjuringSeconds);
