@@ -28,7 +28,7 @@ public static class CasterSounds
         Notes(0.25f, HandDrum, "C2").At(0.7f).Level(0.7f)).In(Reverb.Room).ToSound();
 
     /// <summary>A soft beat of wings.</summary>
-    public static readonly Sound[] WingBeat = new Recipe("wing beat", 0.16f,
+    public static readonly Sound[] WingBeat = new Recipe("wing beat", 0.3f,
         Noise(0.12f).BandPass(700, to: 300, resonance: 1.2f).Swell(0.03f),
         Sine(0.08f, 90, to: 60).Level(0.4f)).Variants(3, semitones: 3);
 
@@ -57,7 +57,7 @@ public static class CasterSounds
         Noise(0.3f).LowPass(700).At(0.62f).Level(0.4f)).In(Reverb.Hall).ToSound();
 
     /// <summary>A wrapped foot dragged through sand.</summary>
-    public static readonly Sound[] Shuffle = new Recipe("shuffle", 0.16f,
+    public static readonly Sound[] Shuffle = new Recipe("shuffle", 0.3f,
         Noise(0.22f).BandPass(1800, to: 900, resonance: 1).Swell(0.08f).Level(0.7f),
         Notes(0.05f, HandDrum, "E2").At(0.12f).Level(0.35f)).Variants(3, semitones: 3);
 
