@@ -10,7 +10,7 @@ public class SoundsTests
 
     [Fact]
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
-        [.. InterfaceSounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All], sound =>
+        [.. InterfaceSounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All], sound =>
     {
         var samples = RenderFaithfully(sound, channels: 1, LoudestEffect);
 

@@ -13,9 +13,10 @@ internal static class CreatureSheet
     /// <summary>What happens to a foe at the start of its row: a flag set or a trigger pulled, as its rules would.</summary>
     private sealed record Move(string Name, float[] Moments, Action<Animator> Start);
 
-    private static readonly (string Name, Template Template, Move[] Moves)[] Foes =
+    /// <summary>Each foe with the height over its cell's ground at which it stands or hovers, and its moves.</summary>
+    private static readonly (string Name, Template Template, float Up, Move[] Moves)[] Foes =
     [
-        ("biter", Creatures.Biter,
+        ("biter", Creatures.Biter, 0,
         [
             new("idle", Spread(0, 3.6f), _ => { }),
             new("walk", Spread(0, 0.5f), anim => anim.Set("Anda", true)),
@@ -23,6 +24,28 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
             new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
+        ]),
+        ("flying caster", Creatures.FlyingCaster, 2.1f,
+        [
+            new("hover", Spread(0, 2), _ => { }),
+            new("cast", [0.1f, 0.3f, 0.45f, 0.55f, 0.62f, 0.8f], anim => anim.Trigger("Poder")),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.1f), anim => anim.Trigger("Morre")),
+        ]),
+        ("mummy", Creatures.Mummy, 0,
+        [
+            new("idle", Spread(0, 2.4f), _ => { }),
+            new("walk", Spread(0, 1), anim => anim.Set("Persegue", true)),
+            new("cast", [0.1f, 0.35f, 0.6f, 0.72f, 0.78f, 1], anim => anim.Trigger("SoltaPoder")),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
+        ]),
+        ("stone caster", Creatures.StoneCaster, 2.1f,
+        [
+            new("hover", Spread(0, 2.2f), _ => { }),
+            new("conjure", [0.1f, 0.5f, 0.9f, 1.3f, 1.5f, 1.8f], anim => anim.Trigger("SoltaPoder")),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
         ]),
     ];
 
@@ -63,7 +86,7 @@ internal static class CreatureSheet
         var label = new Lettering(0.42f) { Alignment = new Vector2(0, 0.5f), Outline = 0.12f, OutlineColour = Colour.Hex(0x1f1826) };
 
         var row = 0;
-        foreach (var (name, template, moves) in Foes)
+        foreach (var (name, template, up, moves) in Foes)
         {
             foreach (var move in moves)
             {
@@ -75,7 +98,7 @@ internal static class CreatureSheet
                     var line = scene.Add("ground").Add(new LineRenderer { StartWidth = 0.06f, StartColour = Colour.Hex(0x2f3a2c), EndColour = Colour.Hex(0x2f3a2c), Order = -1 });
                     line.Points.AddRange([new(x - 2.1f, ground), new(x + 2.1f, ground)]);
 
-                    var foe = scene.Add(template.Name, x, ground);
+                    var foe = scene.Add(template.Name, x, ground + up);
                     template.Build(foe);
 
                     // Only the animator plays: the foe neither walks nor falls, and its rules never start.

@@ -5,7 +5,13 @@ public static class Creatures
 {
     public static Template Biter => Content.Biter.Template;
 
-    public static IReadOnlyList<string> Art { get; } = [Creature.Art, Content.Biter.Art];
+    public static Template FlyingCaster => SorcererOwl.Template;
 
-    public static IReadOnlyList<Sound> Sounds => CreatureSounds.Biter;
+    public static Template Mummy => Content.Mummy.Template;
+
+    public static Template StoneCaster => StoneMask.Template;
+
+    public static IReadOnlyList<string> Art { get; } = [Creature.Art, Content.Biter.Art, SorcererOwl.Art, Content.Mummy.Art, StoneMask.Art];
+
+    public static IReadOnlyList<Sound> Sounds => [.. CreatureSounds.Biter, .. CasterSounds.All];
 }
