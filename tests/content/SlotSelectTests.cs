@@ -50,7 +50,9 @@ public sealed class SlotSelectTests : Sandbox
         Devices.Type("Ana");
         Frames(2);
         Click(PlaceOf("CanvasDialogos/creation/panel/create_ok"));
-        AssertLogged(NoHeroYet);
+
+        // A slot being made has no hero yet, which is no error.
+        AssertLogged(NoHeroYet, times: 0);
 
         Assert.True(Data.HasFolder("Slot02"));
         Assert.False(Data.HasFolder("Slot01") || Data.HasFolder("Slot03"));
@@ -84,7 +86,6 @@ public sealed class SlotSelectTests : Sandbox
 
         Create(2, "Bia");
         Assert.Equal("Intro", Press(2));
-        AssertLogged(NoHeroYet, times: 2);
     }
 
     [Fact]
@@ -94,7 +95,6 @@ public sealed class SlotSelectTests : Sandbox
         Click(PlaceOf("CanvasSelect/slots/slot1/slot_delete"));
         Click(PlaceOf("CanvasDialogos/question/panel/dialog_no"));
         Assert.Equal((true, false), (Data.HasFolder("Slot01"), DialogoMensagens.instance.IsOpen));
-        AssertLogged(NoHeroYet);
     }
 
     [Theory]
@@ -131,7 +131,6 @@ public sealed class SlotSelectTests : Sandbox
         Assert.Equal(SlotSelect.Name, Press(1));
         Assert.False(Screen.CriacaoAberta);
         Assert.Equal(before, Directory.GetFiles(Data.PathOf("Slot01")).ToDictionary(file => file, File.ReadAllBytes));
-        AssertLogged(NoHeroYet);
         AssertLogged(Unread);
 
         Click(PlaceOf("CanvasSelect/slots/slot1/slot_delete"));
@@ -149,7 +148,6 @@ public sealed class SlotSelectTests : Sandbox
 
         Screen.inputText.Text = "<b>Ana</b>";
         Click(PlaceOf("CanvasDialogos/creation/panel/create_ok"));
-        AssertLogged(NoHeroYet);
         var name = Slot(1).nomeJogador;
         Assert.Equal(("<b>Ana</b>", 10), (name.Text, name.Layout.Glyphs.Length));
     }
@@ -160,7 +158,6 @@ public sealed class SlotSelectTests : Sandbox
         Tap(PadButton.A, PadButton.A);
         Assert.True(Screen.CriacaoAberta);
         Tap(PadButton.A);
-        AssertLogged(NoHeroYet);
         Assert.Contains(Slot(1).nomeJogador.Text, SlotDialogs.SuggestedNames);
 
         Tap(PadButton.A);

@@ -106,7 +106,7 @@ public sealed class SaveSlotTests : Sandbox
         SystemFasesSave.instance.templo[0].reliquia = true;
         Go("Menu_MapaMundi");
         Manager.Create("Slot03", "Bia");
-        AssertLogged("Não existe o caminho do playerData para carregar", times: 2);
+        AssertLogged("Não existe o caminho do playerData para carregar", times: 1);
 
         var player = SystemPlayerSave.instance!.LoadPlayerData("Slot03");
         Assert.Equal((0, 0, 0, 0L), (player.level, player.experiencia, player.moeda, player.timeGameplay));

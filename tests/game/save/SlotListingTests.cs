@@ -11,7 +11,6 @@ public sealed class SlotListingTests : Sandbox
         SystemSaveGame.instance!.Create("Slot02", "Ana <i>");
         SystemFasesSave.instance!.fases[1].liberada = true;
         SystemFasesSave.instance.Save("Slot02");
-        AssertLogged("Não existe o caminho do playerData para carregar");
 
         Assert.Equal(
             ["slot\tname\tlevel\tcoins\tlevels open", "Slot01\t(empty)", "Slot02\tAna <i>\t0\t0\t1-1 1-2", "Slot03\t(empty)"],

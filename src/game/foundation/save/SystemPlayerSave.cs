@@ -16,9 +16,13 @@ public sealed class SystemPlayerSave : KeptAcrossScenes<SystemPlayerSave>
     public int moedaInv;
 
     /// <summary>The slot's record with the bag, equipment, coins, level and experience of the scene, and the play time.</summary>
-    public PlayerData CreatePlayerData(string slot)
+    public PlayerData CreatePlayerData(string slot) => CreatePlayerData(LoadPlayerData(slot));
+
+    /// <summary>The record of a hero who has just set out, for a slot being made, whose folder holds no hero yet.</summary>
+    public PlayerData CreateNewPlayerData() => CreatePlayerData(new PlayerData());
+
+    private PlayerData CreatePlayerData(PlayerData data)
     {
-        var data = LoadPlayerData(slot);
         slotItemId = [];
         slotAmount = [];
         setItemId = [.. Enumerable.Repeat(0, Item.setTypes.Length)];

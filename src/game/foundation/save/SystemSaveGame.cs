@@ -93,7 +93,7 @@ public sealed class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
         Data.CreateFolder(_pathSlot);
         SystemFasesSave.instance!.EmpytFases();
         SystemFasesSave.instance.Save(_pathSlot, SystemFasesSave.instance.CreateFaseData(_pathSlot));
-        SystemPlayerSave.instance!.Save(_pathSlot, SystemPlayerSave.instance.CreatePlayerData(_pathSlot));
+        SystemPlayerSave.instance!.Save(_pathSlot, SystemPlayerSave.instance.CreateNewPlayerData());
         SaveSlotInfo(_pathSlot, _nomeJog);
     });
 
