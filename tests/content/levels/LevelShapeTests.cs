@@ -67,6 +67,20 @@ public sealed class LevelShapeTests : Sandbox
     public void Every_jump_the_way_asks_for_is_one_the_hero_makes(string name) =>
         Assert.DoesNotContain(Lay(name).Leaps, leap => leap.Jumps == 0 && !leap.Optional);
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void It_holds_eight_foes_three_keys_a_chest_vases_and_crates_and_every_other_level_a_legendary_chest(string name)
+    {
+        Open(ZelvorGame.Definition.FindScene(name)!);
+        int Count<T>() => Stage.Scene.FindAll<T>().Count;
+        var number = int.Parse(name[2..], System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.True(Count<Status_Inimigo>() >= 8, $"{name} has {Count<Status_Inimigo>()} foes.");
+        Assert.Equal([1, 2, 3], Stage.Scene.FindAll<ChavesTemplo>().Select(key => key.idChave).Order());
+        Assert.True(Count<BauDrop>() >= 1 && Count<VasoDrop>() >= 3 && Count<CaixaDestrutivel>() >= 1);
+        Assert.Equal(number % 2 == 0 ? 1 : 0, Count<BauDropRaro>());
+    }
+
     [Fact]
     public void The_first_level_asks_for_the_tapped_the_held_and_the_double_jump_and_marks_where_each_is_taught()
     {

@@ -44,7 +44,7 @@ public static class Level1_1
         // Jumps held for their height: steps too tall for a tap, and a wider ravine.
         level.Flat(10).Step(3.3f).Flat(12);
         level.Gap(6.5f);
-        level.Flat(10).Spot("biter").Step(3.4f).Flat(22).Checkpoint();
+        level.Flat(10).Step(3.4f).Flat(22).Checkpoint();
 
         // The double jump: a cliff face to stop at, then a ravine too wide for one jump.
         level.Flat(14).Hint("double jump", at: 0.5f);
@@ -56,7 +56,7 @@ public static class Level1_1
 
         // The bow: targets and the first creatures across open ground, then down a long slope.
         level.Flat(40).Hint("shoot", at: 0.15f).Target(at: 0.45f, barrier: 8).Foe(Creatures.Biter, at: 0.8f);
-        level.Fall(26, by: 18.2f).Flat(10).Fall(12, by: 3).Flat(22).Checkpoint();
+        level.Fall(26, by: 18.2f).Flat(10).Foe(Creatures.Biter, at: 0.6f).Fall(12, by: 3).Flat(22).Checkpoint();
 
         // Up through the trees on floating ground, to a cliff too high to climb from its foot.
         var low = level.Platform(across: 5, up: 3, width: 7);
@@ -64,17 +64,17 @@ public static class Level1_1
 
         // The third key is tucked up in the trees behind the first platform, where the way does not go.
         low.Key(3, low.Left.Back(3).Up(8.5f));
-        level.Flat(20);
-        level.Cliff(12, from: high).Flat(16).Chest(at: 0.7f).Vases(at: 0.15f);
+        level.Flat(20).Foe(Creatures.Biter, at: 0.6f);
+        level.Cliff(12, from: high).Flat(16).Chest(at: 0.7f).Vases(at: 0.15f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.9f);
         level.Rise(18, by: 10).Flat(12).Spot("staff-hitter");
 
         // Everything together on the way back down: a long slope, a drop, a ravine and a cliff to jump from.
-        level.Fall(30, by: 12).Step(-3).Flat(12);
-        level.Gap(6.5f).Flat(14).Rise(12, by: 4).Flat(26).Crates(at: 0.4f, count: 2).Spot("crates", at: 0.4f);
+        level.Fall(30, by: 12).Step(-3).Flat(12).Foe(Creatures.Biter, at: 0.6f);
+        level.Gap(6.5f).Flat(14).Rise(12, by: 4).Flat(26).Crates(at: 0.4f, count: 2).Spot("crates", at: 0.4f).Foe(Creatures.Biter, at: 0.85f);
         level.Cliff(-8).Flat(12).Fall(14, by: 5).Flat(20).Checkpoint();
         level.Gap(5).Flat(14).Spot("spiky flyer").Gap(12, by: -3).Flat(12);
         level.Rise(12, by: 5).Flat(10).Rise(10, by: 3).Flat(18).Flyer(Creatures.FlyingCaster, up: 5.5f);
-        level.Fall(14, by: 6).Flat(12).Gap(6, by: 1).Flat(16).Rise(14, by: 6);
+        level.Fall(14, by: 6).Flat(12).Gap(6, by: 1).Flat(16).Foe(Creatures.Biter, at: 0.6f).Rise(14, by: 6);
 
         // A rest: open ground for the walk out to the goal.
         level.Flat(56).Vases(at: 0.12f, count: 2).Goal(at: 0.35f);
