@@ -22,13 +22,16 @@ public static class StaffHitter
     /// <summary>The knob hits the ground, when the blow lands.</summary>
     private const float Landed = 0.56f;
 
+    private const float Grip = 0.9f;
+
     private static readonly Colour Flash = new(1, 0.45f, 0.45f);
 
     public static Template Template { get; } = new("staff-hitter", Build);
 
     private static void Build(SceneObject foe)
     {
-        Creature.Body(foe, new Vector2(1.4f, 2.4f), new Vector2(0.05f, 1.2f), mass: 1.5f, flies: false);
+        // Its feet grip as the hero's do, or it would slide down the slopes it marches up and down.
+        Creature.Body(foe, new Vector2(1.4f, 2.4f), new Vector2(0.05f, 1.2f), mass: 1.5f, flies: false).Surface = new Surface("foe", Grip);
         var animator = foe.Add(new Animator());
         var behaviour = foe.Add(new IA_Ig3_bate
         {
