@@ -72,7 +72,7 @@ public static class Level1_1
         level.Fall(30, by: 12).Step(-3).Flat(12);
         level.Gap(6.5f).Flat(14).Rise(12, by: 4).Flat(26).Crates(at: 0.4f, count: 2).Spot("crates", at: 0.4f);
         level.Cliff(-8).Flat(12).Fall(14, by: 5).Flat(20).Checkpoint();
-        level.Gap(5).Flat(14).Flyer(Creatures.SpikyFlyer, up: 3.2f).Gap(12, by: -3).Flat(12);
+        level.Gap(5).Flat(14).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.7f).Gap(12, by: -3).Flat(12);
         level.Rise(12, by: 5).Flat(10).Rise(10, by: 3).Flat(18).Flyer(Creatures.FlyingCaster, up: 5.5f);
         level.Fall(14, by: 6).Flat(12).Gap(6, by: 1).Flat(16).Rise(14, by: 6);
 
