@@ -16,7 +16,7 @@ public static class SpikyFlyer
     /// <summary>The spikes are all the way out, when they hurt.</summary>
     private const float Out = 0.62f;
 
-    private static readonly Colour Flash = new(1, 0.45f, 0.45f);
+    private static readonly Colour Flash = new(1, 0.6f, 0.6f);
 
     /// <summary>A pink that nothing in the forest wears, so that it reads as danger.</summary>
     private static readonly Colour Danger = Colour.Hex(0xff4fb8);
