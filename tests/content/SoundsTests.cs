@@ -10,7 +10,11 @@ public class SoundsTests
 
     [Fact]
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
-        [.. InterfaceSounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All], sound =>
+        [
+            .. InterfaceSounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
+            .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter,
+        ],
+        sound =>
     {
         var samples = RenderFaithfully(sound, channels: 1, LoudestEffect);
 

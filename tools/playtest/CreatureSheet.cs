@@ -25,6 +25,22 @@ internal static class CreatureSheet
             new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
             new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
         ]),
+        ("spiky flyer", Creatures.SpikyFlyer, 1.9f,
+        [
+            new("hover", Spread(0, 0.5f), _ => { }),
+            new("spikes", [0, 0.3f, 0.55f, 0.6f, 0.62f, 0.9f], anim => anim.Trigger("Espinho")),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
+        ]),
+        ("staff-hitter", Creatures.StaffHitter, 0,
+        [
+            new("idle", Spread(0, 2.4f), _ => { }),
+            new("walk", Spread(0, 0.45f), anim => anim.Set("Anda", true)),
+            new("blow", [0, 0.2f, 0.42f, 0.5f, 0.56f, 0.8f], anim => anim.Trigger("Bate")),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
+            new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
+        ]),
         ("flying caster", Creatures.FlyingCaster, 2.1f,
         [
             new("hover", Spread(0, 2), _ => { }),

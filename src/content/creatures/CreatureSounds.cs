@@ -42,5 +42,65 @@ public static class CreatureSounds
         Notes(0.6f, Bell, "E6 G6 E6 G6 E6", every: 0.1f).Level(0.4f),
         Triangle(0.6f, 660, to: 440).Vibrato(6, 0.8f).Level(0.3f)).In(Reverb.Room).ToSound();
 
+    /// <summary>A squeaky buzz, as of a hornet flicked.</summary>
+    public static readonly Sound FlyerHurt = new Recipe("flyer hurt", Peak,
+        Square(0.16f, 880, to: 560).Vibrato(30, 1).BandPass(1800, resonance: 3).Swell(0.005f).Level(0.6f),
+        Noise(0.05f).HighPass(3000).Level(0.3f)).In(Reverb.Room).ToSound();
+
+    /// <summary>A whistle running out of air, and a dry pop.</summary>
+    public static readonly Sound FlyerDeath = new Recipe("flyer death", Peak,
+        Sine(0.7f, 1400, to: 220).Vibrato(18, 1.5f).Swell(0.02f).Level(0.5f),
+        Square(0.7f, 700, to: 110).BandPass(900, resonance: 3).Swell(0.02f).Level(0.25f),
+        Noise(0.08f).BandPass(1500, resonance: 2).At(0.62f).Level(0.6f),
+        Notes(0.2f, WoodBlock, "C4").At(0.62f).Level(0.5f)).In(Reverb.Room).ToSound();
+
+    /// <summary>A rising, trembling whine while it swells: the warning that its spikes are coming.</summary>
+    public static readonly Sound SpikeCharge = new Recipe("spike charge", Peak,
+        Saw(0.55f, 300, to: 1200).Vibrato(24, 0.8f).BandPass(1400, resonance: 3).Swell(0.4f).Level(0.45f),
+        Sine(0.55f, 600, to: 2400).Tremolo(24, 0.6f).Swell(0.45f).Level(0.3f),
+        Noise(0.55f).BandPass(3000, to: 6000, resonance: 2).Swell(0.5f).Level(0.15f)).ToSound();
+
+    /// <summary>Spikes thrown out all at once: a hiss and a ring of thin metal.</summary>
+    public static readonly Sound[] SpikeBurst = new Recipe("spike burst", Peak,
+        Noise(0.14f).HighPass(2500, to: 5000).Level(0.7f),
+        Notes(0.25f, Bell, "A6").Level(0.25f),
+        Noise(0.05f).BandPass(900, resonance: 2).Level(0.4f)).In(Reverb.Room).Variants(3, semitones: 2);
+
+    /// <summary>The spikes going in: a sharp stab.</summary>
+    public static readonly Sound[] SpikeStab = new Recipe("spike stab", Peak,
+        Noise(0.02f).HighPass(4000).Level(0.9f),
+        Noise(0.09f).BandPass(1800, to: 700, resonance: 4).At(0.01f).Level(0.5f),
+        Notes(0.08f, WoodBlock, "A5").Level(0.4f)).In(Reverb.Room).Variants(3, semitones: 2);
+
+    /// <summary>A squashed little yelp.</summary>
+    public static readonly Sound HitterHurt = new Recipe("hitter hurt", Peak,
+        Saw(0.15f, 520, to: 340).Vibrato(12, 0.5f).BandPass(1100, resonance: 5).Swell(0.01f),
+        Saw(0.15f, 520, to: 340).BandPass(2400, resonance: 5).Swell(0.01f).Level(0.35f),
+        Noise(0.03f).LowPass(2500).Level(0.4f)).In(Reverb.Room).ToSound();
+
+    /// <summary>A long falling wail and the thump of a cap on the ground.</summary>
+    public static readonly Sound HitterDeath = new Recipe("hitter death", Peak,
+        Saw(0.55f, 480, to: 150).Vibrato(8, 0.8f).BandPass(900, resonance: 4).Swell(0.02f),
+        Saw(0.55f, 480, to: 150).BandPass(2000, resonance: 4).Swell(0.02f).Level(0.3f),
+        Notes(0.25f, HandDrum, "E2").At(0.5f).Level(0.8f),
+        Noise(0.15f).LowPass(700).At(0.5f).Level(0.3f)).In(Reverb.Room).ToSound();
+
+    /// <summary>"Hee-hee-hee": three nasal bursts, each a little higher.</summary>
+    public static readonly Sound[] Giggle = new Recipe("giggle", Peak,
+        Saw(0.08f, 620, to: 560).Vibrato(20, 0.6f).BandPass(1300, resonance: 6).Swell(0.01f).Repeat(3, every: 0.12f, semitones: 1.5f, gain: 0.9f),
+        Saw(0.08f, 620, to: 560).BandPass(2700, resonance: 6).Swell(0.01f).Level(0.45f).Repeat(3, every: 0.12f, semitones: 1.5f, gain: 0.9f),
+        Noise(0.06f).BandPass(3500, resonance: 2).Level(0.12f).Repeat(3, every: 0.12f)).In(Reverb.Room).Variants(3, semitones: 2);
+
+    /// <summary>Hard wood cracking on the ground, and the thud under it.</summary>
+    public static readonly Sound[] StaffCrack = new Recipe("staff crack", Peak,
+        Notes(0.12f, WoodBlock, "C5").Level(0.9f),
+        Noise(0.03f).HighPass(2000).Level(0.6f),
+        Notes(0.3f, HandDrum, "C2").Level(0.8f),
+        Noise(0.25f).LowPass(500, to: 150).Level(0.4f)).In(Reverb.Room).Variants(3, semitones: 2);
+
     public static readonly IReadOnlyList<Sound> Biter = [BiterHurt, BiterDeath, .. BiterSnap, BiterGrowl, .. PadStep, Dazed];
+
+    public static readonly IReadOnlyList<Sound> SpikyFlyer = [FlyerHurt, FlyerDeath, SpikeCharge, .. SpikeBurst, .. SpikeStab];
+
+    public static readonly IReadOnlyList<Sound> StaffHitter = [HitterHurt, HitterDeath, .. Giggle, .. StaffCrack];
 }

@@ -5,13 +5,18 @@ public static class Creatures
 {
     public static Template Biter => Content.Biter.Template;
 
+    public static Template SpikyFlyer => Content.SpikyFlyer.Template;
+
+    public static Template StaffHitter => Content.StaffHitter.Template;
+
     public static Template FlyingCaster => SorcererOwl.Template;
 
     public static Template Mummy => Content.Mummy.Template;
 
     public static Template StoneCaster => StoneMask.Template;
 
-    public static IReadOnlyList<string> Art { get; } = [Creature.Art, Content.Biter.Art, SorcererOwl.Art, Content.Mummy.Art, StoneMask.Art];
+    public static IReadOnlyList<string> Art { get; } =
+        [Creature.Art, Content.Biter.Art, Content.SpikyFlyer.Art, Content.StaffHitter.Art, SorcererOwl.Art, Content.Mummy.Art, StoneMask.Art];
 
-    public static IReadOnlyList<Sound> Sounds => [.. CreatureSounds.Biter, .. CasterSounds.All];
+    public static IReadOnlyList<Sound> Sounds => [.. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, .. CasterSounds.All];
 }

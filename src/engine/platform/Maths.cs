@@ -39,6 +39,42 @@ public static class Maths
     /// <summary>The vector at length 1, or zero when it has no direction.</summary>
     public static Vector2 Unit(Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : Vector2.Zero;
 
+    /// <summary>
+    /// Steps a point toward a target as a critically damped spring would: it sets off smoothly, never overshoots, and takes
+    /// about <paramref name="smoothTime"/> to arrive. <paramref name="velocity"/> carries the spring from call to call.
+    /// </summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed, float delta)
+    {
+        if (delta <= 0)
+            return current;
+
+        smoothTime = MathF.Max(smoothTime, 1e-4f);
+        var omega = 2 / smoothTime;
+        var x = omega * delta;
+
+        // A close fit of e^−x, cheap and steady at any frame time.
+        var decay = 1 / (1 + x + (0.48f * x * x) + (0.235f * x * x * x));
+
+        var change = current - target;
+        var longest = maxSpeed * smoothTime;
+        if (change.LengthSquared() > longest * longest)
+            change = Vector3.Normalize(change) * longest;
+        var near = current - change;
+
+        var pull = (velocity + (omega * change)) * delta;
+        velocity = (velocity - (omega * pull)) * decay;
+        var next = near + ((change + pull) * decay);
+
+        // Arriving past the target would mean turning back; stop on it instead.
+        if (Vector3.Dot(target - current, next - target) > 0)
+        {
+            next = target;
+            velocity = Vector3.Zero;
+        }
+
+        return next;
+    }
+
     /// <summary>Refuses a value that is not finite where it arises; let in, it would spoil the whole physics world.</summary>
     internal static float Finite(float value) =>
         float.IsFinite(value) ? value : throw new ArgumentException($"{value} is not finite.", nameof(value));

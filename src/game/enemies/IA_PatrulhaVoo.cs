@@ -26,21 +26,18 @@ public abstract class IA_PatrulhaVoo : IA_Inimigo
 
     protected bool HeroWithin(float radius) => Physics.OverlapCircle(Owner.Position.XY, radius, Layers.Jogador) is not null;
 
-    /// <summary>One frame of the zigzag; a sweep turns only once it has passed its edge, so a box of no height turns every frame.</summary>
+    /// <summary>One frame of the zigzag; a sweep turns as it reaches its edge, so a box of no height turns every frame.</summary>
     protected void Patrulha(float delta)
     {
         Owner.Position += new Vector3(0, (vaiCima ? 1 : -1) * veloY * delta, 0);
         Owner.Position += new Vector3((vaiDireita ? 1 : -1) * veloX * delta, 0, 0);
 
+        // A sweep turns once it reaches the wall it heads for; reaching counts, or a box of no height would hang a frame on
+        // its middle line whenever a sweep came back to it exactly.
         var at = Owner.Position.XY;
-        if (at.Y > posInicial.Y + (H / 2))
-            vaiCima = false;
-        else if (at.Y < posInicial.Y - (H / 2))
-            vaiCima = true;
-
-        if (at.X > posInicial.X + (L / 2))
-            vaiDireita = false;
-        else if (at.X < posInicial.X - (L / 2))
-            vaiDireita = true;
+        if (vaiCima ? at.Y >= posInicial.Y + (H / 2) : at.Y <= posInicial.Y - (H / 2))
+            vaiCima = !vaiCima;
+        if (vaiDireita ? at.X >= posInicial.X + (L / 2) : at.X <= posInicial.X - (L / 2))
+            vaiDireita = !vaiDireita;
     }
 }

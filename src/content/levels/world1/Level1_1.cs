@@ -66,13 +66,13 @@ public static class Level1_1
         low.Key(3, low.Left.Back(3).Up(8.5f));
         level.Flat(20).Foe(Creatures.Biter, at: 0.6f);
         level.Cliff(12, from: high).Flat(16).Chest(at: 0.7f).Vases(at: 0.15f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.9f);
-        level.Rise(18, by: 10).Flat(12).Spot("staff-hitter");
+        level.Rise(18, by: 10).Flat(12).Foe(Creatures.StaffHitter);
 
         // Everything together on the way back down: a long slope, a drop, a ravine and a cliff to jump from.
         level.Fall(30, by: 12).Step(-3).Flat(12).Foe(Creatures.Biter, at: 0.6f);
         level.Gap(6.5f).Flat(14).Rise(12, by: 4).Flat(26).Crates(at: 0.4f, count: 2).Spot("crates", at: 0.4f).Foe(Creatures.Biter, at: 0.85f);
         level.Cliff(-8).Flat(12).Fall(14, by: 5).Flat(20).Checkpoint();
-        level.Gap(5).Flat(14).Spot("spiky flyer").Gap(12, by: -3).Flat(12);
+        level.Gap(5).Flat(14).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.7f).Gap(12, by: -3).Flat(12);
         level.Rise(12, by: 5).Flat(10).Rise(10, by: 3).Flat(18).Flyer(Creatures.FlyingCaster, up: 5.5f);
         level.Fall(14, by: 6).Flat(12).Gap(6, by: 1).Flat(16).Foe(Creatures.Biter, at: 0.6f).Rise(14, by: 6);
 
