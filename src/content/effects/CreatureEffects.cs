@@ -5,7 +5,7 @@ public static class CreatureEffects
 {
     private const float PuffSeconds = 0.9f;
 
-    private static readonly Sprite Puff = new("effects/action", "puff"), Sparkle = new("effects/particles", "sparkle");
+    private static readonly Sprite Puff = new("effects/action", "dust"), Sparkle = new("effects/particles", "sparkle");
 
     private static readonly Curve Billow = new([(0, 0.4f), (0.5f, 1.2f), (1, 1.6f)]);
     private static readonly Curve Thin = new([(0, 0.9f), (0.5f, 0.7f), (1, 0)]);
