@@ -14,7 +14,12 @@ public sealed class FimDaFase : Component
         if (passou || other.Owner.Tag != "Jogador")
             return;
 
-        Scene.Find("Gerenciador")?.Find<GerenciadorFase>()?.Ganhou();
+        // A goal in a scene outside the table of levels wins nothing, and so neither opens nor stops the play.
+        var manager = Scene.Find("Gerenciador")?.Find<GerenciadorFase>();
+        if (manager is not { isFaseComum: true } and not { isFaseTemplo: true })
+            return;
+
+        manager.Ganhou();
         if (somAbreAsa is not null)
             AudioManager.instance.ReproduzirAmbAudio(somAbreAsa);
         anim?.Trigger("Passou");

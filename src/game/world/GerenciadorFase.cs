@@ -64,15 +64,13 @@ public sealed class GerenciadorFase : Component
     /// <summary>The goal is reached: the progress is kept at once, then the hero walks out to the win panel.</summary>
     public void Ganhou()
     {
+        // A scene in neither list of the table is no level to win, and its goal does nothing.
+        if (!isFaseComum && !isFaseTemplo)
+            return;
+
         if (isFaseComum)
         {
             WinOrdinaryLevel();
-        }
-        else if (!isFaseTemplo)
-        {
-            // A scene outside the table, such as a trial ground, has nothing to unlock or keep: its hero just walks out.
-            JogadorMovimento.podeAtacar = false;
-            Run(ganhouFuncao(false, 0));
         }
         else
         {

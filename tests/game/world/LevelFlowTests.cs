@@ -64,6 +64,20 @@ public sealed class LevelFlowTests : Sandbox
     }
 
     [Fact]
+    public void A_goal_in_a_scene_that_is_no_level_does_nothing()
+    {
+        Play(Level("clearing"));
+        Devices.SetKey(Key.D, true);
+        Seconds(3);
+        Devices.SetKey(Key.D, false);
+
+        Assert.False(Goal.passou);
+        Assert.Equal((true, false, true), (ControlesAtivados.ativar, Pause.pausado, JogadorMovimento.podeAtacar));
+        Seconds(4);
+        Assert.False(Won);
+    }
+
+    [Fact]
     public void A_win_unlocks_and_saves_at_once_then_walks_the_hero_out_for_three_seconds_before_its_panel()
     {
         Play(Level("1-2"));
