@@ -12,7 +12,7 @@ public class SoundsTests
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
         [
             .. InterfaceSounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
-            .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter,
+            .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit,
         ],
         sound =>
     {

@@ -33,7 +33,7 @@ public static class CreatureSounds
         Noise(0.3f).BandPass(300, resonance: 2).Tremolo(22, 0.7f).Swell(0.08f).Level(0.35f)).ToSound();
 
     /// <summary>Soft pads on leaves.</summary>
-    public static readonly Sound[] PadStep = new Recipe("pad step", 0.18f,
+    public static readonly Sound[] PadStep = new Recipe("pad step", 0.3f,
         Noise(0.06f).LowPass(900, to: 300).Level(0.7f),
         Notes(0.05f, HandDrum, "D2").Level(0.5f)).Variants(3, semitones: 3);
 

@@ -9,10 +9,9 @@ public static class LevelPlay
     /// <summary>The standard camera looks at the hero from a little above his middle.</summary>
     private const float CameraLift = 2;
 
-    private static readonly Vector2 StartZone = new(4, 6);
 
     /// <summary>The sounds of what plays in every level besides the hero's own.</summary>
-    public static IReadOnlyList<Sound> Sounds => Spells.Sounds;
+    public static IReadOnlyList<Sound> Sounds => [.. Spells.Sounds, Checkpoint.Lit];
 
     /// <summary>The hero, his arrows and his bows, the foes' spells, the things of a level, and the icons of what he carries.</summary>
     public static IReadOnlyList<string> Art { get; } = ["hero", .. Spells.Art, .. Props.Art, .. InventoryPanel.Art];
@@ -25,9 +24,9 @@ public static class LevelPlay
 
         var start = level.StartPoint;
         var hero = Hero.Build(scene, start + new Vector2(0, Hero.FeetBelow));
-        AddCheckpoint(scene, start, isStart: true);
+        Checkpoint.Build(scene, start, isStart: true);
         foreach (var mark in level.Landmarks.Where(mark => mark.Kind == LandmarkKind.Checkpoint))
-            AddCheckpoint(scene, mark.Position, isStart: false);
+            Checkpoint.Build(scene, mark.Position, isStart: false);
 
         var camera = scene.Add("Camera", start.X, start.Y + CameraLift, -CameraDistance);
         camera.Add(new Camera { Background = level.Theme.Sky });
@@ -52,10 +51,4 @@ public static class LevelPlay
         scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
     }
 
-    private static void AddCheckpoint(Scene scene, Vector2 ground, bool isStart)
-    {
-        var point = scene.Add(isStart ? "StartPoint" : "CheckPoint", ground.X, ground.Y + (StartZone.Y / 2));
-        point.Add(new BoxCollider { Size = StartZone, IsTrigger = true });
-        point.Add(new CheckPoint { startPosition = isStart, somMarcou = isStart ? null : InterfaceSounds.Select });
-    }
 }
