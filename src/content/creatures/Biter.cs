@@ -29,24 +29,7 @@ public static class Biter
 
         var animator = foe.Add(new Animator());
         var behaviour = foe.Add(new IA_Ig2_Morde { velocidade = 2.2f, raioVe = 9, raioMorde = 2.3f, tempoAnda = 2.2f });
-        foe.Add(new Status_Inimigo
-        {
-            exp_base = 3,
-            tempoAnimMorre = DeathSeconds,
-            HP_base = 35,
-            ataque_base = 30,
-            defesa_base = 20,
-            mAtaque_base = 10,
-            mDefesa_base = 20,
-            ficaTonto = true,
-            tempoTonto = 1.6f,
-            somDano = CreatureSounds.BiterHurt,
-            somMorre = CreatureSounds.BiterDeath,
-            somTonto = CreatureSounds.Dazed,
-            statusModelo = Creature.Widget,
-            pontoBarraVida = foe.AddChild("bar", 0.1f, 3.1f),
-        });
-        foe.Add(new ObjectDropItens { dropRate = 40, quantMoeda = 3 });
+        Creature.Status(foe, new Creature.Vitals(3, 10, CreatureSounds.BiterHurt, CreatureSounds.BiterDeath, DeathSeconds, new Vector2(0.1f, 3.1f)) { Dazed = CreatureSounds.Dazed });
 
         Animate(animator, behaviour, figure, parts, jaw, head, eyelid);
     }
@@ -134,25 +117,7 @@ public static class Biter
             .Turn(jaw, (0, 20), (0.4f, 26), (0.8f, 20))
             .Show(eyelid, (0, closed));
 
-        var body = animator.AddLayer();
-        var idle = body.State("Idle", breathe);
-        var walking = body.State("Walk", walk);
-        var biting = body.State("Bite", bite);
-        var hurting = body.State("Hurt", hurt);
-        var dazing = body.State("Dazed", dazed);
-        var dead = body.State("Die", die);
-        idle.To(walking, fade: 0.15f, When.On("Anda"));
-        walking.To(idle, fade: 0.2f, When.Off("Anda"));
-        walking.To(idle, fade: 0.2f, When.Triggered("Espera"));
-        biting.To(idle, fade: 0.15f, When.Finished);
-        hurting.To(idle, fade: 0.1f, When.Finished);
-        dazing.To(idle, fade: 0.2f, When.Off("Tonto"));
-
-        // Death outranks every other way in, and the daze, which holds as long as it lasts, comes last.
-        body.FromAny(dead, fade: 0.05f, When.Triggered("Morre"));
-        body.FromAny(hurting, fade: 0.04f, When.Triggered("Dano"));
-        body.FromAny(biting, fade: 0.08f, When.Triggered("Morde"));
-        body.FromAny(dazing, fade: 0.1f, When.On("Tonto"));
+        Creature.WalkerStates(animator, breathe, walk, ("Morde", bite), hurt, dazed, die);
     }
 
     private static void Say(Sound sound)

@@ -44,21 +44,7 @@ public static class Mummy
             veHori = 18,
             veVert = 6,
         });
-        foe.Add(new Status_Inimigo
-        {
-            exp_base = 5,
-            tempoAnimMorre = DeathSeconds,
-            HP_base = 35,
-            ataque_base = 30,
-            defesa_base = 20,
-            mAtaque_base = 45,
-            mDefesa_base = 20,
-            somDano = CasterSounds.MummyHurt,
-            somMorre = CasterSounds.MummyDeath,
-            statusModelo = Creature.Widget,
-            pontoBarraVida = foe.AddChild("bar", 0.05f, 4.1f),
-        });
-        foe.Add(new ObjectDropItens { dropRate = 40, quantMoeda = 4 });
+        Creature.Status(foe, new Creature.Vitals(5, 45, CasterSounds.MummyHurt, CasterSounds.MummyDeath, DeathSeconds, new Vector2(0.05f, 4.1f)) { Coins = 4 });
 
         Animate(animator, behaviour, look);
     }

@@ -27,21 +27,7 @@ public static class SorcererOwl
 
         var animator = foe.Add(new Animator());
         var behaviour = foe.Add(new IA_Ig4_Poder { veloX = 1.6f, veloY = 0.9f, L = 7, H = 2, raioVe = 13, tempoPoder = 3.2f });
-        foe.Add(new Status_Inimigo
-        {
-            exp_base = 3,
-            tempoAnimMorre = DeathSeconds,
-            HP_base = 35,
-            ataque_base = 30,
-            defesa_base = 20,
-            mAtaque_base = 60,
-            mDefesa_base = 20,
-            somDano = CasterSounds.OwlHurt,
-            somMorre = CasterSounds.OwlDeath,
-            statusModelo = Creature.Widget,
-            pontoBarraVida = foe.AddChild("bar", 0, 2.1f),
-        });
-        foe.Add(new ObjectDropItens { dropRate = 40, quantMoeda = 3 });
+        Creature.Status(foe, new Creature.Vitals(3, 60, CasterSounds.OwlHurt, CasterSounds.OwlDeath, DeathSeconds, new Vector2(0, 2.1f)));
 
         Animate(animator, behaviour, look);
     }

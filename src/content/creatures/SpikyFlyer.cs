@@ -38,21 +38,7 @@ public static class SpikyFlyer
             somEspinhos = CreatureSounds.SpikeStab[0],
         });
         var animator = foe.Add(new Animator());
-        foe.Add(new Status_Inimigo
-        {
-            exp_base = 3,
-            tempoAnimMorre = DeathSeconds,
-            HP_base = 30,
-            ataque_base = 30,
-            defesa_base = 20,
-            mAtaque_base = 10,
-            mDefesa_base = 20,
-            somDano = CreatureSounds.FlyerHurt,
-            somMorre = CreatureSounds.FlyerDeath,
-            statusModelo = Creature.Widget,
-            pontoBarraVida = foe.AddChild("bar", 0, 2.05f),
-        });
-        foe.Add(new ObjectDropItens { dropRate = 40, quantMoeda = 3 });
+        Creature.Status(foe, new Creature.Vitals(3, 10, CreatureSounds.FlyerHurt, CreatureSounds.FlyerDeath, DeathSeconds, new Vector2(0, 2.05f)) { Health = 30 });
 
         Animate(animator, behaviour, Figure(foe));
     }

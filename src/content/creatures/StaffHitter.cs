@@ -44,24 +44,7 @@ public static class StaffHitter
             somBate = CreatureSounds.StaffCrack[0],
             somRi = CreatureSounds.Giggle[0],
         });
-        foe.Add(new Status_Inimigo
-        {
-            exp_base = 3,
-            tempoAnimMorre = DeathSeconds,
-            HP_base = 35,
-            ataque_base = 30,
-            defesa_base = 20,
-            mAtaque_base = 10,
-            mDefesa_base = 20,
-            ficaTonto = true,
-            tempoTonto = 1.6f,
-            somDano = CreatureSounds.HitterHurt,
-            somMorre = CreatureSounds.HitterDeath,
-            somTonto = CreatureSounds.Dazed,
-            statusModelo = Creature.Widget,
-            pontoBarraVida = foe.AddChild("bar", 0.05f, 2.95f),
-        });
-        foe.Add(new ObjectDropItens { dropRate = 40, quantMoeda = 3 });
+        Creature.Status(foe, new Creature.Vitals(3, 10, CreatureSounds.HitterHurt, CreatureSounds.HitterDeath, DeathSeconds, new Vector2(0.05f, 2.95f)) { Dazed = CreatureSounds.Dazed });
 
         Animate(animator, behaviour, Figure(foe));
     }
@@ -173,25 +156,7 @@ public static class StaffHitter
             .Turn(p.Staff, (0, -20), (0.8f, -20))
             .Show(p.EyesShut, (0, shut));
 
-        var body = animator.AddLayer();
-        var idle = body.State("Idle", breathe);
-        var walking = body.State("Walk", walk);
-        var striking = body.State("Blow", blow);
-        var hurting = body.State("Hurt", hurt);
-        var dazing = body.State("Dazed", dazed);
-        var dead = body.State("Die", die);
-        idle.To(walking, fade: 0.15f, When.On("Anda"));
-        walking.To(idle, fade: 0.2f, When.Off("Anda"));
-        walking.To(idle, fade: 0.2f, When.Triggered("Espera"));
-        striking.To(idle, fade: 0.15f, When.Finished);
-        hurting.To(idle, fade: 0.1f, When.Finished);
-        dazing.To(idle, fade: 0.2f, When.Off("Tonto"));
-
-        // Death outranks every other way in, and the daze, which holds as long as it lasts, comes last.
-        body.FromAny(dead, fade: 0.05f, When.Triggered("Morre"));
-        body.FromAny(hurting, fade: 0.04f, When.Triggered("Dano"));
-        body.FromAny(striking, fade: 0.08f, When.Triggered("Bate"));
-        body.FromAny(dazing, fade: 0.1f, When.On("Tonto"));
+        Creature.WalkerStates(animator, breathe, walk, ("Bate", blow), hurt, dazed, die);
     }
 
     /// <summary>Dust thrown up where the staff strikes the ground.</summary>

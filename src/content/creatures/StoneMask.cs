@@ -56,21 +56,7 @@ public static class StoneMask
             segueY = 3.2f,
             distMin = 1,
         });
-        foe.Add(new Status_Inimigo
-        {
-            exp_base = 5,
-            tempoAnimMorre = DeathSeconds,
-            HP_base = 35,
-            ataque_base = 30,
-            defesa_base = 20,
-            mAtaque_base = 55,
-            mDefesa_base = 20,
-            somDano = CasterSounds.MaskHurt,
-            somMorre = CasterSounds.MaskDeath,
-            statusModelo = Creature.Widget,
-            pontoBarraVida = foe.AddChild("bar", 0, 2.2f),
-        });
-        foe.Add(new ObjectDropItens { dropRate = 40, quantMoeda = 4 });
+        Creature.Status(foe, new Creature.Vitals(5, 55, CasterSounds.MaskHurt, CasterSounds.MaskDeath, DeathSeconds, new Vector2(0, 2.2f)) { Coins = 4 });
 
         Animate(animator, behaviour, look);
     }

@@ -33,9 +33,9 @@ public sealed class BiterTests : Sandbox
         var health = Hero.status.hpAtual;
         for (var frame = 0; frame < 4 * 60; frame++)
         {
-            var wasBiting = biter.anim.IsIn("Bite");
+            var wasBiting = biter.anim.IsIn("Attack");
             Frames(1);
-            if (!wasBiting && biter.anim.IsIn("Bite"))
+            if (!wasBiting && biter.anim.IsIn("Attack"))
                 bites++;
         }
 
@@ -55,7 +55,7 @@ public sealed class BiterTests : Sandbox
         Seconds(3);
 
         Assert.Equal(health, Hero.status.hpAtual);
-        Assert.False(biter.anim.IsIn("Bite"));
+        Assert.False(biter.anim.IsIn("Attack"));
     }
 
     [Theory]

@@ -107,7 +107,7 @@ public sealed class ForestFoesTests : Sandbox
         var rest = hitter.tempoMorde;
         hitter.tempoMorde = 100;
         var gaps = new List<float>();
-        Assert.Empty(AttacksOver(3.5f, "Blow", () => gaps.Add(foe.Position.X - Hero.Owner.Position.X)));
+        Assert.Empty(AttacksOver(3.5f, "Attack", () => gaps.Add(foe.Position.X - Hero.Owner.Position.X)));
         Assert.InRange(gaps.Min(), 1 - (hitter.velocidade * Clock.Step), 1);
         Assert.InRange(gaps[^1], 1 - (hitter.velocidade * Clock.Step), 1);
         Assert.Equal(1, foe.LocalScale.X);
@@ -115,11 +115,11 @@ public sealed class ForestFoesTests : Sandbox
         // From there the hero is still in reach.
         hitter.tempoMorde = rest;
         var life = Hero.status.hpAtual;
-        var firstBlow = AttacksOver(1, "Blow");
+        var firstBlow = AttacksOver(1, "Attack");
         Assert.Single(firstBlow);
         Assert.True(Hero.status.hpAtual < life, "The staff never hurt.");
 
-        var starts = AttacksOver(8, "Blow");
+        var starts = AttacksOver(8, "Attack");
         Assert.InRange(starts.Count, 3, 5);
         AssertRested([firstBlow[0], .. starts], hitter.tempoMorde);
     }
@@ -162,7 +162,7 @@ public sealed class ForestFoesTests : Sandbox
         status.DanoMorre();
         var still = foe.Position;
 
-        Assert.Empty(AttacksOver(0.9f, name == "spiky flyer" ? "Spikes" : "Blow"));
+        Assert.Empty(AttacksOver(0.9f, name == "spiky flyer" ? "Spikes" : "Attack"));
         AssertNear(still.XY, foe.Position.XY, 0.02f);
         Seconds(0.3f);
         Assert.False(foe.Exists());
