@@ -12,25 +12,13 @@ public sealed class IA_Ig2_Morde : IA_Patrulha
     public float lerpAtaque = 0.015f;
 
     /// <summary>The moment of the bite in its animation: it lands if the hero was in reach at the last look.</summary>
-    public void Morde()
-    {
-        if (campoMorder && HP_jogador.instance.Exists())
-            HP_jogador.instance.DanoSimples(statusIng.ataque, statusIng.mAtaque);
-    }
+    public void Morde() => Golpeia(campoMorder);
 
     protected override void OnFrame()
     {
-        if (statusIng.morreu)
+        if (!Persegue())
             return;
 
-        viu = HeroWithin(raioVe);
-        if (!viu || !JogadorMovimento.podeAtacar || !jogador.Exists())
-        {
-            Patrulha(Time.Delta);
-            return;
-        }
-
-        anim.Set("Anda", true);
         var own = Owner.Position;
         posX = own.X + ((jogador!.Position.X - own.X) * Math.Clamp(lerpAtaque, 0, 1));
         Face(posX > own.X);

@@ -17,11 +17,7 @@ public sealed class IA_Ig3_bate : IA_Patrulha
     public required Sound somBate, somRi;
 
     /// <summary>The moment the staff lands in its animation: it hurts if the hero was in reach at the last look.</summary>
-    public void Cajadada()
-    {
-        if (campoCajado && HP_jogador.instance.Exists())
-            HP_jogador.instance.DanoSimples(statusIng.ataque, statusIng.mAtaque);
-    }
+    public void Cajadada() => Golpeia(campoCajado);
 
     /// <summary>The crack of the staff on the ground, at the same moment.</summary>
     public void SomBate()
@@ -32,17 +28,9 @@ public sealed class IA_Ig3_bate : IA_Patrulha
 
     protected override void OnFrame()
     {
-        if (statusIng.morreu)
+        if (!Persegue())
             return;
 
-        viu = HeroWithin(raioVe);
-        if (!viu || !JogadorMovimento.podeAtacar || !jogador.Exists())
-        {
-            Patrulha(Time.Delta);
-            return;
-        }
-
-        anim.Set("Anda", true);
         var gap = jogador!.Position.X - Owner.Position.X;
         if (gap > StandOff)
         {

@@ -22,6 +22,30 @@ public abstract class IA_Patrulha : IA_Inimigo
         jogador = Scene.Tagged("Jogador").FirstOrDefault();
     }
 
+    /// <summary>Looks for the hero, and paces its round instead while it may not go after him; whether it goes after him this frame.</summary>
+    protected bool Persegue()
+    {
+        if (statusIng.morreu)
+            return false;
+
+        viu = HeroWithin(raioVe);
+        if (!viu || !JogadorMovimento.podeAtacar || !jogador.Exists())
+        {
+            Patrulha(Time.Delta);
+            return false;
+        }
+
+        anim.Set("Anda", true);
+        return true;
+    }
+
+    /// <summary>A blow at the moment its animation lands it, which hurts the hero if he was in reach at the last look.</summary>
+    protected void Golpeia(bool inReach)
+    {
+        if (inReach && HP_jogador.instance.Exists())
+            HP_jogador.instance.DanoSimples(statusIng.ataque, statusIng.mAtaque);
+    }
+
     protected bool HeroWithin(float radius) => Physics.OverlapCircle(Owner.Position.XY, radius, Layers.Jogador) is not null;
 
     /// <summary>Faces right (−1, the art facing left) or left (+1).</summary>
