@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -45,6 +45,19 @@ internal static class Program
             foreach (var scene in Routes.ByLevel.Keys.Where(name => given.GetValue(scenes) is All || given.GetValue(scenes) == name))
                 RoutePlay.Play(trial, scene);
         });
+    }
+
+    private static Command CampaignVerb()
+    {
+        Option<string> until = new("--until")
+        {
+            HelpName = "SCENE",
+            Description = "Stops once this level is won.",
+        };
+        until.AcceptOnlyFromAmong([.. Routes.ByLevel.Keys]);
+        return Playing(
+            new Command("campaign", "Plays from the start menu and a new slot on, through the real screens; prints a line a level.") { until },
+            (given, trial) => CampaignPlay.Play(trial, given.GetValue(until)));
     }
 
     private static Command MapVerb()
