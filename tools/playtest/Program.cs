@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -58,6 +58,19 @@ internal static class Program
         return Playing(
             new Command("campaign", "Plays from the start menu and a new slot on, through the real screens; prints a line a level.") { until },
             (given, trial) => CampaignPlay.Play(trial, given.GetValue(until)));
+    }
+
+    private static Command SpotsVerb()
+    {
+        Option<string[]> after = new("--after")
+        {
+            HelpName = "NAME",
+            Description = "Clicks these widgets in turn first.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        return Playing(
+            new Command("spots", "Prints the name of each widget that can be clicked on a screen, and its middle in window pixels.") { Scene, after },
+            (given, trial) => Spots.Print(trial, given.GetRequiredValue(Scene), given.GetValue(after) ?? []));
     }
 
     private static Command MapVerb()
