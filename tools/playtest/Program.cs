@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -45,6 +45,32 @@ internal static class Program
             foreach (var scene in Routes.ByLevel.Keys.Where(name => given.GetValue(scenes) is All || given.GetValue(scenes) == name))
                 RoutePlay.Play(trial, scene);
         });
+    }
+
+    private static Command CampaignVerb()
+    {
+        Option<string> until = new("--until")
+        {
+            HelpName = "SCENE",
+            Description = "Stops once this level is won.",
+        };
+        until.AcceptOnlyFromAmong([.. Routes.ByLevel.Keys]);
+        return Playing(
+            new Command("campaign", "Plays from the start menu and a new slot on, through the real screens; prints a line a level.") { until },
+            (given, trial) => CampaignPlay.Play(trial, given.GetValue(until)));
+    }
+
+    private static Command SpotsVerb()
+    {
+        Option<string[]> after = new("--after")
+        {
+            HelpName = "NAME",
+            Description = "Clicks these widgets in turn first.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        return Playing(
+            new Command("spots", "Prints the name of each widget that can be clicked on a screen, and its middle in window pixels.") { Scene, after },
+            (given, trial) => Spots.Print(trial, given.GetRequiredValue(Scene), given.GetValue(after) ?? []));
     }
 
     private static Command MapVerb()

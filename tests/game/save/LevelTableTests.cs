@@ -3,7 +3,7 @@ namespace Zelvor.Tests;
 public sealed class LevelTableTests : Sandbox
 {
     private static readonly string[] Names =
-        ["Menu_MapaMundi", "1-7", "1-8", "2-3", "2-8", "3-1", "3-2", "templo1", "anciao1", "anciao2", "Menu_3-ZuloZulo"];
+        ["Menu_MapaMundi", "1-7", "1-8", "2-3", "2-8", "3-1", "3-2", "templo1", "anciao1", "anciao2", "Menu_1-Vozev", "Menu_3-ZuloZulo"];
 
     public LevelTableTests() => Open([.. Names.Select(name => new SceneDefinition(name, SceneBasics.Build))]);
 
@@ -23,6 +23,7 @@ public sealed class LevelTableTests : Sandbox
     }
 
     [Theory]
+    [InlineData(1, "Menu_1-Vozev")] // 1-2 is not among the scenes here
     [InlineData(7, "1-8")]
     [InlineData(8, "anciao1")]
     [InlineData(16, "anciao2")]

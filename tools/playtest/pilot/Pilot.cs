@@ -81,10 +81,12 @@ public sealed partial class Pilot
         return new Flight(pilot.HasWon, pilot.Seconds, pilot.Keys, pilot.Deaths, trouble);
     }
 
-    /// <summary>Decides what the hands do, and plays a frame.</summary>
+    /// <summary>Decides what the hands do, and plays a frame; once the level is over, they let go.</summary>
     public void PlayFrame()
     {
-        if (!IsOver)
+        if (IsOver)
+            hands.LetGo();
+        else
             Decide();
         stage.RunFrame();
         Seconds += Clock.Step;

@@ -30,6 +30,7 @@ public sealed class CarregarCenas : Component
     public void Replay() => CarregaCena(Scene.Name, somReplay);
 
     /// <summary>Goes on from a won level: to the next one, or after a world's last to its elder; else to the world's menu.</summary>
+    /// <remarks>A next level that the game does not hold yet leads to the world's menu too, where it shows as coming soon.</remarks>
     public void NextLevel()
     {
         var (id, isFaseComum) = (GerenciadorFase.instance.faseId, GerenciadorFase.instance.isFaseComum);
@@ -40,7 +41,10 @@ public sealed class CarregarCenas : Component
         }
 
         var next = id % LevelsPerWorld == 0 ? "anciao" + (id / LevelsPerWorld) : SystemFasesSave.instance!.getNameWithId(id + 1);
-        CarregaCena(next, somNextLevel);
+        if (Stage.Game.FindScene(next) is null)
+            Exit(id, isFaseComum);
+        else
+            CarregaCena(next, somNextLevel);
     }
 
     public void Exit() => Exit(GerenciadorFase.instance.faseId, GerenciadorFase.instance.isFaseComum);

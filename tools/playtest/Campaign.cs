@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using static System.FormattableString;
+
+namespace Zelvor.Playtest;
+
+/// <summary>Plays the game from its start menu on a new slot, through the real screens, and each level along its route.</summary>
+/// <remarks>
+/// On the menus it has only a player's keys, pad and pointer; in a level it hands over to the pilot. Each screen is
+/// worked with one device, which a chooser picks, so that every screen is shown to work with each of them.
+/// </remarks>
+public sealed class Campaign
+{
+    /// <summary>How long a screen may take to show what a player is waiting for, in seconds of play.</summary>
+    private const float Patience = 20;
+
+    /// <summary>A look at the opening picture before pressing on, as a player would take.</summary>
+    private const float LookAtTheIntro = 1;
+
+    private readonly Stage stage;
+    private readonly Func<Device> choose;
+    private readonly List<Run> runs = [];
+    private int world = 1;
+    private string? slot;
+
+    public Campaign(Stage stage, Func<Device> choose)
+    {
+        this.stage = stage;
+        this.choose = choose;
+        Hands = new MenuHands(stage);
+    }
+
+    public MenuHands Hands { get; }
+
+    /// <summary>The levels played so far, in order.</summary>
+    public IReadOnlyList<Run> Levels => runs;
+
+    /// <summary>Why the campaign stopped short, or null while it has not.</summary>
+    public string? Trouble { get; private set; }
+
+    /// <summary>Every open level has been won, and no world beyond is open.</summary>
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Seconds of play so far, on the menus and in the levels.</summary>
+    public float Seconds => Hands.Seconds + runs.Sum(run => run.Seconds);
+
+    /// <summary>Plays on until that level is won, or to the end; each level is reported as it is done.</summary>
+    public static Campaign Play(Stage stage, int seed, string? until, Action<Run> report)
+    {
+        var chance = new System.Random(seed);
+        var devices = Enum.GetValues<Device>();
+        var campaign = new Campaign(stage, () => devices[chance.Next(devices.Length)]);
+        while (campaign.Trouble is null && !campaign.HasEnded && !(until is not null && campaign.runs.Exists(run => run.Level == until)))
+        {
+            var played = campaign.runs.Count;
+            campaign.Step();
+            if (campaign.runs.Count > played)
+                report(campaign.runs[^1]);
+        }
+
+        if (until is not null && !campaign.runs.Exists(run => run.Level == until))
+            campaign.Trouble ??= $"the campaign ended before {until}";
+        return campaign;
+    }
+
+    /// <summary>Works the screen shown until it leads to another: a menu by one device, or a level by its route.</summary>
+    public void Step()
+    {
+        if (Trouble is not null || HasEnded)
+            return;
+
+        Hands.Device = choose();
+        var scene = stage.Scene.Name;
+        Trouble = scene switch
+        {
+            StartMenu.Name => Press("menu_play"),
+            SlotSelect.Name => MakeAndOpenSlot(),
+            Intro.Name => PassIntro(),
+            WorldMap.Name => Press($"place-{world}"),
+            _ when WorldMenus.All.Any(menu => menu.Name == scene) => ChooseLevel(),
+            _ when Routes.ByLevel.ContainsKey(scene) => PlayLevel(scene),
+            _ => $"the campaign does not know what to do on {scene}",
+        };
+
+        if (Trouble is null && !HasEnded && !Hands.Await(() => stage.Scene.Name != scene, Patience))
+            Trouble = $"{scene} did not lead on by the {Hands.Device}";
+    }
+
+    private string? Press(string name) =>
+        Hands.Await(name, Patience) is { } widget ? Hands.Press(widget) : $"{name} cannot be pressed on {stage.Scene.Name}";
+
+    /// <summary>Picks the first empty slot, accepts the name offered, and opens the game it made.</summary>
+    private string? MakeAndOpenSlot()
+    {
+        if (slot is null)
+        {
+            if (!Hands.Await(() => Cards().Any(), Patience))
+                return "the slot screen shows no card";
+            slot = Cards().FirstOrDefault(card => card.Owner.FindChild("face/empty")!.IsActive)?.Owner.Name;
+            if (slot is null)
+                return "every slot is taken";
+            if ((Press(slot) ?? Press("create_ok")) is { } trouble)
+                return trouble;
+            if (!Hands.Await(() => stage.Scene.Find($"CanvasSelect/slots/{slot}/face/info")!.IsActive, Patience))
+                return $"{slot} shows no game after its creation";
+        }
+
+        return Press(slot);
+    }
+
+    private IEnumerable<Widget> Cards() =>
+        stage.Ui.Clickable.Where(widget => widget.Owner.Name.StartsWith("slot", StringComparison.Ordinal) && widget.Owner.FindChild("face/empty") is not null);
+
+    private string? PassIntro()
+    {
+        Hands.Frames((int)(LookAtTheIntro / Clock.Step));
+        Hands.PressAnything();
+        return null;
+    }
+
+    /// <summary>Opens the world's first open level not yet won; with none, goes on to the next world if the map opens it.</summary>
+    private string? ChooseLevel()
+    {
+        if (!Hands.Await(() => Tiles().Any(), Patience))
+            return $"{stage.Scene.Name} shows no level that can be opened";
+        if (Tiles().FirstOrDefault(tile => !runs.Exists(run => run.Level == NameOn(tile))) is { } next)
+            return Hands.Press(next);
+
+        world++;
+        if (Press("select_map") is { } trouble)
+            return trouble;
+        if (!Hands.Await(() => stage.Scene.Name == WorldMap.Name, Patience))
+            return $"the map did not open from {stage.Scene.Name}";
+
+        // A world that the map shows closed, or past the last, is the end of what can be played.
+        HasEnded = Hands.Await($"place-{world}", 2) is null;
+        return null;
+    }
+
+    private IEnumerable<Widget> Tiles() =>
+        stage.Ui.Clickable.Where(widget => widget.Owner.Name.StartsWith("level-", StringComparison.Ordinal));
+
+    private static string NameOn(Widget tile) => tile.Owner.Children[0].Get<Label>().Text;
+
+    /// <summary>Plays the level by its route, and presses on from the win panel.</summary>
+    private string? PlayLevel(string level)
+    {
+        stage.RunFrame();
+        var start = Stopwatch.GetTimestamp();
+        var pilot = new Pilot(stage, Routes.ByLevel[level]);
+        while (!pilot.IsOver && pilot.Seconds < Pilot.LongestFlight)
+            pilot.PlayFrame();
+
+        // A frame more, in which the pilot lets go of the keys, which would otherwise steer the focus on the panels.
+        pilot.PlayFrame();
+
+        runs.Add(new Run(level, pilot.HasWon, pilot.Seconds, pilot.Keys, pilot.Deaths, Stopwatch.GetElapsedTime(start).TotalSeconds));
+        if (!pilot.HasWon)
+            return $"{level} was not won: {pilot.Trouble ?? $"out of time at {pilot.Current}"}";
+        return Press("Proximo");
+    }
+}
+
+/// <summary>How one level of a campaign went.</summary>
+/// <param name="Simulated">Real seconds that its play took to simulate.</param>
+public sealed record Run(string Level, bool Won, float Seconds, int Keys, int Deaths, double Simulated)
+{
+    public override string ToString() =>
+        Invariant($"{Level}: {(Won ? "won" : "not won")}, {Seconds:0.0} s, keys {Keys}, deaths {Deaths}, simulated in {Simulated:0.0} s");
+}
