@@ -94,7 +94,8 @@ public sealed partial class Pilot
 
     private void Decide()
     {
-        if (Feet.Y < Chart.Bounds.Min.Y - OutOfTheWorld)
+        // A hero who died in a pit falls on below it until he is revived, which is no fault of the level.
+        if (Feet.Y < Chart.Bounds.Min.Y - OutOfTheWorld && !HP_jogador.morreu)
         {
             Trouble = $"fell out of the world at {Feet} on the way to {Current}";
             hands.LetGo();

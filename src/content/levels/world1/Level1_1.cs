@@ -64,7 +64,7 @@ public static class Level1_1
 
         // The third key is tucked up in the trees behind the first platform, where the way does not go.
         low.Key(3, low.Left.Back(3).Up(8.5f));
-        level.Flat(20).Foe(Creatures.Biter, at: 0.6f);
+        level.Flat(20);
         level.Cliff(12, from: high).Flat(16).Chest(at: 0.7f).Vases(at: 0.15f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.9f);
         level.Rise(18, by: 10).Flat(12).Foe(Creatures.StaffHitter);
 
