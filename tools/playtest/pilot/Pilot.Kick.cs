@@ -9,8 +9,8 @@ public sealed partial class Pilot
     /// <summary>Long enough for the kick to land and its cooldown to pass.</summary>
     private const float KickSeconds = 0.6f;
 
-    /// <summary>Walking slower than this into a crate means that it has stuck.</summary>
-    private const float StillSpeed = 0.5f;
+    /// <summary>Walking slower than this into a crate means that it is being pushed, or has stuck: either way it is jumped.</summary>
+    private const float StillSpeed = 4;
 
     private double nextKick;
 

@@ -33,9 +33,9 @@ public static class Level1_2
         rise.Key(1, rise.At(0.45f).Up(2.4f));
         level.Fall(12, by: 4).Flat(22).Foe(Creatures.Biter, at: 0.7f);
 
-        // A ledge over a biter, and vases to break on the way down.
-        level.Flat(14).Vases(at: 0.4f);
-        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Vases(at: 0.7f, count: 2);
+        // A crate on a ledge over a biter: pushed off, it falls on the foe; kicked, it flies at him.
+        level.Flat(14).Crates(at: 0.55f);
+        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Crates(at: 0.65f, count: 2);
         level.Flat(18).Checkpoint();
 
         // Up a long hill to a brink with a target that guards the hollow below, where the chest is.
