@@ -35,7 +35,7 @@ public static class Level1_2
 
         // A crate on a ledge over a biter: pushed off, it falls on the foe; kicked, it flies at him.
         level.Flat(14).Crates(at: 0.55f);
-        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Crates(at: 0.65f, count: 2);
+        level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Vases(at: 0.7f, count: 2);
         level.Flat(18).Checkpoint();
 
         // Up a long hill to a brink with a target that guards the hollow below, where the chest is.
