@@ -44,7 +44,7 @@ public static class Level1_2
         var brink = level.Flat(10);
         var hollow = level.Fall(10, by: 5).Flat(20).Chest(at: 0.7f).Vases(at: 0.9f);
         brink.Target(at: 0.4f, hollow.At(0.2f), "target 2");
-        level.Rise(8, by: 2).Flat(12).Spot("staff-hitter", at: 0.6f);
+        level.Rise(8, by: 2).Flat(12).Foe(Creatures.StaffHitter, at: 0.6f);
 
         // Down to the ravine, where a target on this side brings down the thorns across it.
         level.Fall(28, by: 16).Flat(18).Checkpoint();
@@ -54,9 +54,9 @@ public static class Level1_2
         near.Target(at: 0.55f, far.At(0.45f), "target 3");
 
         // The second key is earned: it hangs high over the hilltop, for a jump held at its highest.
-        var hilltop = level.Rise(14, by: 5).Flat(16).Spot("spiky flyer", at: 0.8f);
+        var hilltop = level.Rise(14, by: 5).Flat(16);
         hilltop.Key(2, hilltop.At(0.5f).Up(5.2f));
-        level.Fall(10, by: 3).Flat(14);
+        level.Fall(10, by: 3).Flat(14).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.7f);
 
         // A wall too high for one jump, and the legendary key above it.
         level.Flat(20).Vases(at: 0.3f);
@@ -68,7 +68,7 @@ public static class Level1_2
         var foot = level.Flat(16);
         var top = level.Rise(12, by: 4).Flat(14).Foe(Creatures.Biter, at: 0.8f);
         foot.Target(at: 0.5f, top.At(0.35f), "target 4");
-        var rest = level.Fall(8, by: 2).Flat(22).Crates(at: 0.3f, count: 2).Spot("flying caster", at: 0.6f);
+        var rest = level.Fall(8, by: 2).Flat(22).Crates(at: 0.3f, count: 2).Flyer(Creatures.FlyingCaster, up: 5.5f, at: 0.6f);
         rest.LegendaryChest(at: 0.85f, key: wallTop.At(0.25f).Up(4.2f));
         level.Gap(7).Flat(10).Step(2).Flat(18).Vases(at: 0.4f, count: 2).Foe(Creatures.Biter, at: 0.8f);
 
