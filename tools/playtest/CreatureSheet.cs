@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zelvor.Playtest;
 
 /// <summary>Photographs every foe's moves as a sheet: a row of moments for each move, played through its real animator.</summary>
@@ -76,7 +74,7 @@ internal static class CreatureSheet
         var pages = new List<byte[]>();
         trial.InWindow(game, SceneName, Script);
         if (pages.Count > 0)
-            File.WriteAllBytes(file, Stitch(pages));
+            SheetPages.Save(pages, (int)(CellHeight * Sprite.PixelsPerUnit), RowCount, RowsOnScreen, file);
 
         IEnumerable<DrawList?> Script(Host host)
         {
@@ -130,19 +128,6 @@ internal static class CreatureSheet
 
     private static float[] Spread(float from, float to) => [.. Enumerable.Range(0, 6).Select(i => from + ((to - from) * i / 5f))];
 
-    private static byte[] Stitch(List<byte[]> pages)
-    {
-        var images = pages.Select(page => SKImage.FromEncodedData(page)).ToList();
-        var rowPixels = (int)(CellHeight * Sprite.PixelsPerUnit);
-        using var sheet = SKSurface.Create(new SKImageInfo(images[0].Width, rowPixels * RowCount));
-        for (var i = 0; i < images.Count; i++)
-            sheet.Canvas.DrawImage(images[i], 0, i * rowPixels * RowsOnScreen, SKSamplingOptions.Default);
-
-        images.ForEach(image => image.Dispose());
-        using var picture = sheet.Snapshot();
-        using var png = picture.Encode();
-        return png.ToArray();
-    }
 
     /// <summary>Starts its foe's move at a moment of the game's clock.</summary>
     private sealed class Starter(double at, Action<Animator> start) : Component

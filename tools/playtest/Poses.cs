@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zelvor.Playtest;
 
 /// <summary>Photographs the hero's moves as a sheet: a row of moments for each, played through his real animator.</summary>
@@ -45,7 +43,7 @@ internal static class Poses
         var pages = new List<byte[]>();
         trial.InWindow(game, SceneName, Script);
         if (pages.Count > 0)
-            Save(Stitch(pages), file);
+            SheetPages.Save(pages, (int)(CellHeight * Sprite.PixelsPerUnit), Rows.Length, RowsOnScreen, file);
 
         IEnumerable<DrawList?> Script(Host host)
         {
@@ -111,32 +109,7 @@ internal static class Poses
 
     private static float[] Spread(float from, float to) => [.. Enumerable.Range(0, 6).Select(i => from + ((to - from) * i / 6f))];
 
-    private static byte[] Stitch(List<byte[]> pages)
-    {
-        var images = pages.Select(page => SKImage.FromEncodedData(page)).ToList();
-        var rowPixels = (int)(CellHeight * Sprite.PixelsPerUnit);
-        var height = rowPixels * Rows.Length;
-        using var sheet = SKSurface.Create(new SKImageInfo(images[0].Width, height));
-        for (var i = 0; i < images.Count; i++)
-            sheet.Canvas.DrawImage(images[i], 0, i * rowPixels * RowsOnScreen, SKSamplingOptions.Default);
 
-        images.ForEach(image => image.Dispose());
-        using var picture = sheet.Snapshot();
-        using var png = picture.Encode();
-        return png.ToArray();
-    }
-
-    private static void Save(byte[] png, string file)
-    {
-        try
-        {
-            File.WriteAllBytes(file, png);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{file} cannot be written: {failure.GetBaseException().Message}");
-        }
-    }
 
     /// <param name="Aims">An aim for each moment, drawn a second before it.</param>
     /// <param name="Idle">Which idle he plays, in place of a random one.</param>

@@ -15,4 +15,8 @@ public sealed record HeroEvents(
     Action AtirarFlechaRapida,
     Action PisaPeE,
     Action PisaPeD,
-    Action SomChute);
+    Action SomChute)
+{
+    /// <summary>For a figure that only shows the hero, whose clips answer to nothing.</summary>
+    public static HeroEvents None { get; } = new(() => { }, () => { }, () => { }, () => { }, () => { }, () => { }, () => { });
+}

@@ -70,14 +70,7 @@ public static class Intro
     {
         var (from, to) = (ToWorld(new Vector2(150, 598)), ToWorld(new Vector2(800, 598)));
         var hero = road.AddChild("hero", from.X, from.Y + Hero.FeetBelow);
-        var parts = HeroFigure.Build(hero.AddChild("sprites"), new HeroEvents(
-            ArmouArco: () => { },
-            Chute: () => { },
-            ChecaSePssouMaisUmLevel: () => { },
-            AtirarFlechaRapida: () => { },
-            PisaPeE: () => { },
-            PisaPeD: () => { },
-            SomChute: () => { }));
+        var parts = HeroFigure.Build(hero.AddChild("sprites"), HeroEvents.None);
         hero.Playing(new Clip(WalkSeconds)
             .At(0, () =>
             {

@@ -105,14 +105,7 @@ public static class SlotCard
     {
         var place = CampBackdrop.ToWorld(new Vector2(soles.X, Display.Height - soles.Y));
         var hero = scene.Add("hero" + id, place.X, place.Y + Hero.FeetBelow);
-        var parts = HeroFigure.Build(hero.AddChild("sprites"), new HeroEvents(
-            ArmouArco: () => { },
-            Chute: () => { },
-            ChecaSePssouMaisUmLevel: () => { },
-            AtirarFlechaRapida: () => { },
-            PisaPeE: () => { },
-            PisaPeD: () => { },
-            SomChute: () => { }));
+        var parts = HeroFigure.Build(hero.AddChild("sprites"), HeroEvents.None);
         parts.Figure.Order = HeroOrder;
         return hero.Add(new CtrlJogadorItem { partes = parts.Parts });
     }
