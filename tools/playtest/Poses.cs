@@ -107,7 +107,7 @@ internal static class Poses
         line.Points.AddRange(points);
     }
 
-    private static float[] Spread(float from, float to) => [.. Enumerable.Range(0, 6).Select(i => from + ((to - from) * i / 6f))];
+    internal static float[] Spread(float from, float to) => [.. Enumerable.Range(0, 6).Select(i => from + ((to - from) * i / 6f))];
 
 
 
@@ -116,7 +116,7 @@ internal static class Poses
     private sealed record Row(string Name, float[] Moments, Action<Cue> Script, float[]? Aims = null, int? Idle = null);
 
     /// <summary>One hero of the sheet, and what happens to him from a moment on, as the rules would do it.</summary>
-    private sealed class Cue(double start) : Component
+    internal sealed class Cue(double start) : Component
     {
         private readonly List<(float At, Action<Cue> Act)> steps = [];
         private bool drawn;
@@ -226,7 +226,7 @@ internal static class Poses
         }
     }
 
-    private sealed class FixedIdle(int which) : IStateMachineHook
+    internal sealed class FixedIdle(int which) : IStateMachineHook
     {
         public void OnStateMachineEnter(Animator animator) => animator.Set("IdleIndex", which);
     }

@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), PosesVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), PosesVerb(), WardrobeVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -102,6 +102,14 @@ internal static class Program
         return Playing(
             new Command("poses", "Saves a PNG of the hero's moves, a row of moments each, through the real renderer.") { file },
             (given, trial) => Poses.Take(trial, given.GetRequiredValue(file)));
+    }
+
+    private static Command WardrobeVerb()
+    {
+        Argument<string> file = new("FILE") { Validators = { CommandLine.MustNotBeEmpty } };
+        return Playing(
+            new Command("wardrobe", "Saves a PNG of the hero in every set of equipment and with every bow, through the real renderer.") { file },
+            (given, trial) => Wardrobe.Take(trial, given.GetRequiredValue(file)));
     }
 
     private static Command CreaturesVerb()

@@ -8,6 +8,9 @@ public static class HeroFigure
     public const string Arrows = "hero/arrows";
     public const string Gear = "hero/gear";
 
+    /// <summary>The folder of the equipment's sheets, one a set, drawn on the body's page.</summary>
+    public const string Sets = Modelos.Folder;
+
     /// <summary>The point of his page on his origin; his soles are 72 pixels, 1.8 units, below it.</summary>
     public static readonly Vector2 Origin = new(90, 104);
 

@@ -14,7 +14,7 @@ public static class LevelPlay
     public static IReadOnlyList<Sound> Sounds => [.. Spells.Sounds, Checkpoint.Lit];
 
     /// <summary>The hero, his arrows and his bows, the foes' spells, the things of a level, and the icons of what he carries.</summary>
-    public static IReadOnlyList<string> Art { get; } = ["hero", .. Spells.Art, .. Props.Art, .. InventoryPanel.Art];
+    public static IReadOnlyList<string> Art { get; } = ["hero", HeroFigure.Sets, .. Spells.Art, .. Props.Art, .. InventoryPanel.Art];
 
     public static void Build(Scene scene, LevelBuilder level)
     {

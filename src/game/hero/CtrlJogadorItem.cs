@@ -10,15 +10,15 @@ public sealed class CtrlJogadorItem : Component
         "arco_deserto_e1", "arco_deserto_e2", "arco_deserto_e3", "arco_pantano_e1", "arco_pantano_e2", "arco_pantano_e3",
     ];
 
-    /// <summary>The parts that each item type covers, by the item type's number.</summary>
-    private static readonly string[][] PartsOfType =
+    /// <summary>The parts that each item type dresses, with the index of each part's piece in a set's sheet and in the default sheet.</summary>
+    private static readonly (string Part, int Set, int Default)[][] PartsOfType =
     [
-        ["arco"],
-        ["cabeca"],
-        ["tronco", "barriga", "bracoD", "bracoE", "aBracoD", "aBracoE"],
-        ["cinturao"],
-        ["quadril", "pernaD", "pernaE"],
-        ["canelaD", "canelaE", "peD", "peE"],
+        [],
+        [("cabeca", 7, 18)],
+        [("tronco", 14, 25), ("barriga", 2, 2), ("bracoD", 3, 3), ("bracoE", 4, 4), ("aBracoD", 0, 0), ("aBracoE", 1, 1)],
+        [("cinturao", 8, 14)],
+        [("quadril", 13, 24), ("pernaD", 9, 15), ("pernaE", 10, 16)],
+        [("canelaD", 5, 12), ("canelaE", 6, 13), ("peD", 11, 22), ("peE", 12, 23)],
     ];
 
     /// <summary>The figure's renderers by body part: arco, cabeca, tronco, … peD.</summary>
@@ -26,28 +26,33 @@ public sealed class CtrlJogadorItem : Component
 
     public PainelInventory? inventory;
 
-    /// <summary>Each part's picture as the figure was built, which is the default look.</summary>
-    private readonly Dictionary<string, Sprite?> defaultLook = [];
+    /// <summary>The sheet loaded last, by index.</summary>
+    public Sprite?[] setItemSprite = [];
+
+    /// <summary>Where each part turns, taken from the figure as it was built; every sheet is drawn about the same joints.</summary>
+    private readonly Dictionary<string, Vector2?> pivots = [];
 
     /// <summary>The set that each item type shows, by the item type's number; null is the default look.</summary>
     public readonly string?[] setsVestidos = new string?[PartsOfType.Length];
 
-    /// <summary>Shows one item type from a set's pictures, or the default look for no set.</summary>
-    /// <remarks>Every set is drawn as the default look until the sets' own pictures are painted; the set is still
-    /// remembered, so that the figure knows what it wears.</remarks>
+    /// <summary>Shows one item type from a set's sheet and a bow's frame, or the default look for no set.</summary>
     public void UpdateSetItem(int type, string? set, int arcoSetFrame)
     {
         if (type < 0 || type >= PartsOfType.Length)
             return;
 
-        setsVestidos[type] = type == (int)Item.ItemType.arco && set is not null
-            ? arcosSetNames[Math.Clamp(arcoSetFrame, 0, arcosSetNames.Length - 1)]
-            : set;
-        foreach (var part in PartsOfType[type])
+        if (type == (int)Item.ItemType.arco)
         {
-            if (partes.TryGetValue(part, out var renderer))
-                renderer.Sprite = defaultLook.GetValueOrDefault(part, renderer.Sprite);
+            var bow = set is null ? arcosSetNames[0] : arcosSetNames[Math.Clamp(arcoSetFrame, 0, arcosSetNames.Length - 1)];
+            setsVestidos[type] = set is null ? null : bow;
+            Dress("arco", Arcos.Picture(bow));
+            return;
         }
+
+        setsVestidos[type] = set;
+        setItemSprite = Modelos.Sheet(set);
+        foreach (var (part, inSet, inDefault) in PartsOfType[type])
+            Dress(part, setItemSprite[set is null ? inDefault : inSet]);
     }
 
     /// <summary>Shows the equipped set of the scene's inventory, type by type.</summary>
@@ -66,7 +71,13 @@ public sealed class CtrlJogadorItem : Component
     protected override void OnCreate()
     {
         foreach (var (part, renderer) in partes)
-            defaultLook[part] = renderer.Sprite;
+            pivots[part] = renderer.Sprite?.Pivot;
+    }
+
+    private void Dress(string part, Sprite? picture)
+    {
+        if (picture is not null && partes.TryGetValue(part, out var renderer))
+            renderer.Sprite = picture with { Pivot = pivots.GetValueOrDefault(part) };
     }
 
     protected override void OnStart()

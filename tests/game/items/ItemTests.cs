@@ -64,7 +64,7 @@ public sealed class ItemTests : Sandbox
 
         Assert.Equal(Item.setTypes[..6], pieces.Select(piece => piece.itemType));
         Assert.Single(pieces.Select(piece => piece.itemLevelMin).Distinct());
-        Assert.Equal(set, pieces[0].arcoSetFrame);
+        Assert.Equal(pieces[0].itemSet, CtrlJogadorItem.arcosSetNames[pieces[0].arcoSetFrame]);
         Assert.InRange(pieces.Sum(piece => piece.peso), 5, 50);
     }
 

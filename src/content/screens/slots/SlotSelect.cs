@@ -12,7 +12,7 @@ public static class SlotSelect
 
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
-        Art = [.. SceneBasics.Art, CampBackdrop.Sheet, SlotPieces.Sheet, HeroFigure.Body, HeroFigure.Bows, HeroFigure.Arrows, HeroFigure.Gear],
+        Art = [.. SceneBasics.Art, CampBackdrop.Sheet, SlotPieces.Sheet, HeroFigure.Body, HeroFigure.Bows, HeroFigure.Arrows, HeroFigure.Gear, HeroFigure.Sets],
         Sounds = [.. SceneBasics.Sounds, .. SlotSounds.All, MenuTune.Music],
     };
 
