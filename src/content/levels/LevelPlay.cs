@@ -46,6 +46,7 @@ public static class LevelPlay
         music.Add(new MusicaFases { musica = level.Theme.Music });
 
         Hud.Build(scene);
+        PickUpNews.Build(scene);
         TouchControls.Build(scene);
         LevelCanvas.Build(scene);
         scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
