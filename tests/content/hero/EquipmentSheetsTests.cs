@@ -20,6 +20,16 @@ public sealed class EquipmentSheetsTests
     }
 
     [Fact]
+    public void Every_set_and_bow_that_an_item_names_is_drawn()
+    {
+        var items = ItemDataBaseList.Carregar(AssetFolder.Shipped).itemList.Where(item => item.itemSet is { Length: > 0 }).ToList();
+        var bows = SheetReader.Read(AssetFolder.Shipped, HeroFigure.Bows, scale: 0.5f)!.Select(piece => piece.Name).ToHashSet();
+
+        Assert.Subset(AssetFolder.Shipped.SheetsIn(HeroFigure.Sets).ToHashSet(), items.Where(item => item.itemType != Item.ItemType.arco).Select(item => $"{HeroFigure.Sets}/{item.itemSet}").ToHashSet());
+        Assert.Subset(bows, CtrlJogadorItem.arcosSetNames.ToHashSet());
+    }
+
+    [Fact]
     public void Every_bow_reaches_both_ends_of_its_string()
     {
         var bows = SheetReader.Read(AssetFolder.Shipped, HeroFigure.Bows, scale: 0.5f)!
