@@ -1,59 +1,13 @@
 namespace Zelvor.Tests;
 
 /// <summary>The bag and the worn set of a level, moved by the pointer on the real panel, beside the real hero.</summary>
-public sealed class InventoryDragTests : Sandbox
+public sealed class InventoryDragTests : BagSandbox
 {
-    private const int Helmet = 1, Cuirass = 2, Bow = 6, FinerHelmet = 13, RedPotion = 19, BluePotion = 20;
-
-    /// <summary>A hero of level 3 in the first helmet with four red potions at his belt; in the bag a bow, blue potions,
-    /// red potions, a helmet he is not strong enough for, and a cuirass.</summary>
-    public InventoryDragTests() => Open(new SceneDefinition("1-1", scene =>
-    {
-        SceneBasics.Build(scene);
-        SystemSaveGame.playerData = new PlayerData
-        {
-            level = 3,
-            moeda = 100,
-            setItemId = [0, Helmet, 0, 0, 0, 0, RedPotion],
-            amountSetConsumivel = 4,
-            slotItemId = [Bow, BluePotion, RedPotion, FinerHelmet, Cuirass, 0, 0, BluePotion],
-            slotAmount = [1, 8, 7, 1, 1, 0, 0, 7],
-        };
-        var ground = scene.Add("ground");
-        (ground.Layer, ground.Tag) = (Layers.Chao, "Chao");
-        ground.Add(new EdgeCollider([new(-40, 0), new(80, 0)]) { Surface = new Surface("m_G", 0.9f) });
-        var hero = Zelvor.Content.Hero.Build(scene, new Vector2(0, Zelvor.Content.Hero.FeetBelow));
-        scene.Add("Gerenciador").Add(new GerenciadorFase());
-        Hud.Build(scene);
-        PickUpNews.Build(scene);
-        LevelCanvas.Build(scene);
-        scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
-    }));
-
-    private static PainelInventory Inventory => PainelInventory.instance;
-
-    private static List<Item> Bag => Inventory.slotItenList;
-
-    private static List<Item> Worn => Inventory.setItenList;
-
-    private static CtrlJogadorItem Look => CtrlJogadorItem.OfHero(Stage.Current.Scene)!;
-
-    private Vector2 Cell(int slot) => PlaceOf($"bag/slots/Slot {slot}");
-
-    private Vector2 WornCell(Item.ItemType type) => PlaceOf($"set/{type}");
-
-    private static (int Id, int Amount) Entry(Item item) => (item.itemId, item.keyName is null ? 0 : item.amount);
-
-    private void OpenBag()
-    {
-        Click(PlaceOf("AbreMenuItens"));
-        Assert.True(Inventory.canvasGroupInventory.Interactable);
-    }
+    public InventoryDragTests() => OpenBag();
 
     [Fact]
     public void A_bow_dragged_onto_its_worn_cell_is_put_on_him_and_strengthens_his_shot()
     {
-        OpenBag();
         var force = JogadorMovimento.instance.forcaTiro;
 
         Drag(Cell(0), WornCell(Item.ItemType.arco));
@@ -68,7 +22,6 @@ public sealed class InventoryDragTests : Sandbox
     [Fact]
     public void The_worn_helmet_dragged_onto_an_empty_cell_comes_off_and_his_head_is_bare_again()
     {
-        OpenBag();
         var health = JogadorStatus.instance.maxHP;
 
         Drag(WornCell(Item.ItemType.elmo), Cell(5));
@@ -85,7 +38,6 @@ public sealed class InventoryDragTests : Sandbox
     public void A_stack_poured_onto_one_of_its_kind_fills_it_to_ten_and_its_own_cell_keeps_the_rest(int from, bool ontoBelt, int there, int left)
     {
         // Eight blue potions poured onto seven in the bag; seven red ones onto the four at his belt.
-        OpenBag();
 
         Drag(Cell(from), ontoBelt ? WornCell(Item.ItemType.consumivel) : Cell(7));
 
@@ -95,7 +47,6 @@ public sealed class InventoryDragTests : Sandbox
     [Fact]
     public void Two_different_things_change_places_in_the_bag_and_between_the_bag_and_the_belt()
     {
-        OpenBag();
         Drag(Cell(0), Cell(4));
         Assert.Equal([(Cuirass, 1), (Bow, 1)], [Entry(Bag[0]), Entry(Bag[4])]);
 
@@ -106,7 +57,6 @@ public sealed class InventoryDragTests : Sandbox
     [Fact]
     public void What_cannot_go_where_it_is_dropped_goes_back_to_its_own_cell()
     {
-        OpenBag();
         var before = Snapshot();
 
         Drag(Cell(3), WornCell(Item.ItemType.elmo));
@@ -123,7 +73,6 @@ public sealed class InventoryDragTests : Sandbox
     [Fact]
     public void While_a_drag_is_under_way_its_cell_is_kept_from_pick_ups_and_saved_with_its_item()
     {
-        OpenBag();
         for (var i = 5; i < Bag.Count; i++)
         {
             if (Bag[i].keyName is null)
@@ -156,7 +105,6 @@ public sealed class InventoryDragTests : Sandbox
     [Fact]
     public void An_item_thrown_out_lies_in_front_of_him_under_its_name_and_comes_back_when_he_walks_into_it()
     {
-        OpenBag();
         Drag(Cell(4), PlaceOf("descarte"));
 
         Assert.Null(Bag[4].keyName);

@@ -50,8 +50,9 @@ public static class InventoryPanel
 
     /// <summary>Adds the inventory to the canvas of a level, filled from the hero record when the scene is created.</summary>
     /// <param name="hud">The level's canvas; the quick-use button becomes its child "UsaConsumivel", where the hero's input looks for it.</param>
+    /// <param name="inShop">Inside a shop the pop-up of an item sells it rather than using or wearing it.</param>
     /// <returns>The inventory, whose panel starts closed.</returns>
-    public static PainelInventory Build(SceneObject hud)
+    public static PainelInventory Build(SceneObject hud, bool inShop = false)
     {
         var opener = hud.Add(new CanvasInventoryGeral());
         AddBagButton(hud, opener);
@@ -70,7 +71,7 @@ public static class InventoryPanel
         AddStatus(panel);
         AddCloseButton(panel, opener);
 
-        var info = ItemInfo.Build(root);
+        var info = ItemInfo.Build(root, inShop);
 
         var dragged = root.AddBox("droppedIcon", new Vector2(64));
         dragged.Add(new Image());
