@@ -113,6 +113,21 @@ public sealed class SlotSelectTests : Sandbox
         Assert.Equal(date, Slot(3).dataSalva.Text.Replace('\u202f', ' '));
     }
 
+    [Fact]
+    public void The_hero_on_a_card_wears_the_slots_equipment_and_the_default_where_it_has_none()
+    {
+        Data.CreateFolder("Slot03");
+        SystemSaveGame.instance!.SaveSlot(new SlotData { nomeJogador = "Ana" }, "Slot03");
+        SystemPlayerSave.instance!.Save("Slot03", new PlayerData { level = 12, setItemId = [40, 7, 36, 0, 0, 0, 19], amountSetConsumivel = 1 });
+        Slot(3).UpdateSlot();
+
+        var parts = Slot(3).spritesPo.partes;
+        Assert.Equal("arco_deserto_e3", parts["arco"].Sprite!.Piece);
+        Assert.Equal(($"{HeroFigure.Sets}/set02", $"{HeroFigure.Sets}/set06"), (parts["cabeca"].Sprite!.Sheet, parts["tronco"].Sprite!.Sheet));
+        Assert.Equal(HeroFigure.Body, parts["peD"].Sprite!.Sheet);
+        Assert.Equal(HeroFigure.Pivots["cabeca"], parts["cabeca"].Sprite!.Pivot);
+    }
+
     [Theory]
     [InlineData(0, "Damaged")]
     [InlineData(1, "Danificado")]

@@ -35,14 +35,30 @@ internal static class BagShow
             Release(stage, Place(stage, "set/elmo"));
             Click(stage, Place(stage, "Slot 3"));
             Save(host, file, "worn");
+            yield return null;
+
+            // The armour and the bow go on too, and the bag closes on him dressed; a potion is thrown out before him.
+            Click(stage, Place(stage, "Slot 3"));
+            Press(stage, Place(stage, "Slot 1"), Place(stage, "set/armadura"));
+            Release(stage, Place(stage, "set/armadura"));
+            Press(stage, Place(stage, "Slot 2"), Place(stage, "set/arco"));
+            Release(stage, Place(stage, "set/arco"));
+            Press(stage, Place(stage, "Slot 4"), Place(stage, "descarte"));
+            Release(stage, Place(stage, "descarte"));
+            Click(stage, Place(stage, "panel/fechar"));
+            Wait(stage, 1.5f);
+            Save(host, file, "dressed");
         }
     }
 
     private static Vector2 Place(Stage stage, string path)
     {
-        var found = path.Contains('/') ? stage.Scene.Find(path) : stage.Scene.FindAll<SlotScript>().Single(slot => slot.Owner.Name == path).Owner;
+        // A path is matched by its end, as the panel's objects lie deep below the canvas.
+        var found = stage.Scene.ActiveObjects().FirstOrDefault(member => ($"/{PathOf(member)}").EndsWith("/" + path, StringComparison.Ordinal));
         return (found ?? throw new ArgumentException($"Nothing is at {path}.")).Get<UiRect>().ScreenArea.Centre;
     }
+
+    private static string PathOf(SceneObject member) => member.Parent is null ? member.Name : $"{PathOf(member.Parent)}/{member.Name}";
 
     private static void Click(Stage stage, Vector2 at)
     {

@@ -113,6 +113,22 @@ public sealed class ItemInfoTests : BagSandbox
     }
 
     [Fact]
+    public void Every_item_of_the_game_fits_its_pop_up_in_both_languages()
+    {
+        OpenBag();
+        var items = ItemDataBaseList.Carregar(AssetFolder.Shipped).itemList.Where(item => item.keyName is not null).ToList();
+        foreach (var language in Enum.GetValues<Linguas.LinguaLocal>())
+        {
+            TT_Manager.instance.ChangeLanguage(language);
+            foreach (var item in items)
+            {
+                Info.ShowInfoItem(Cell(0), item, 0, 0);
+                Assert.DoesNotContain(Find("infoItem").FindBelow<Label>(), label => label.Text == "Text not found" || label.Layout.Overflows);
+            }
+        }
+    }
+
+    [Fact]
     public void A_press_outside_the_pop_up_closes_it()
     {
         OpenBag();
