@@ -98,12 +98,11 @@ public static class InventoryPanel
             droppedIcon = dragged,
             infoItem = info,
 
-            // Stand-ins from the menus until the inventory has sounds of its own.
-            somAbreMenu = InterfaceSounds.Click,
-            somSlotsComuns = InterfaceSounds.Click,
-            somTrocaConsumivel = InterfaceSounds.Click,
-            somTrocaRoupa = InterfaceSounds.Replay,
-            somConsumable = InterfaceSounds.Loading,
+            somAbreMenu = InventorySounds.Bag,
+            somSlotsComuns = InventorySounds.Cell,
+            somTrocaConsumivel = InventorySounds.Flasks,
+            somTrocaRoupa = InventorySounds.Gear,
+            somConsumable = InventorySounds.Drink,
             somMoeda = PropSounds.CoinTaken,
             somPegaChave = PropSounds.LegendaryKey,
         });
