@@ -68,8 +68,10 @@ public static class TouchControls
         foreach (var (name, picture, size, corner, offset) in Buttons)
         {
             var button = canvas.AddBox(name, new Vector2(size), offset, corner);
-            button.Add(new Image(Piece(picture)));
+            button.Add(new Image(Piece(picture)) { FillMode = FillMode.Clockwise });
             button.Add(new ScreenButton(name));
+            if (name == VornakithObject.Botao)
+                button.AddFill("icon", new Vector2(18)).Add(new Image());
         }
 
         return canvas;
