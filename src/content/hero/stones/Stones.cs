@@ -67,8 +67,8 @@ public static class Stones
         {
             vornakithsModelos = [.. All],
             iconHabilidade = [.. Names.Select(name => new Sprite(Sheet, name))],
-            xDistance = 1.5f,
-            yDistance = 1.6f,
+            xDistance = 1.9f,
+            yDistance = 2,
             smoothTimeVelocity = 0.28f,
         });
     }

@@ -117,7 +117,7 @@ public static class Hud
         button.Add(new Image(Stones.Icon("button-charge")) { FillMode = FillMode.Clockwise, Colour = Kit.Cream });
         button.AddFill("icon", new Vector2(15)).Add(new Image());
         button.AddFill("rim").Add(new Image(Stones.Icon("button-rim")));
-        var key = button.AddBox("key", new Vector2(30), new Vector2(-4, 4), Vector2.Zero);
+        var key = button.AddBox("key", new Vector2(30), new Vector2(6, 4), new Vector2(1, 0));
         key.Add(new Image(LevelCanvas.Piece("keycap")));
         key.AddBox("letter", new Vector2(20), new Vector2(0, 2)).Add(new Label(KeyLetter, "R") { Colour = Kit.Ink });
     }

@@ -16,7 +16,7 @@ public static class StoneMenu
     private static readonly Lettering Name = Kit.Caption with { Size = 34, ShrinkTo = 22 };
     private static readonly Lettering Story = Kit.Writing with { Size = 24, ShrinkTo = 17, Wrap = true, Alignment = new Vector2(0, 0.5f) };
     private static readonly Lettering Heading = Kit.Writing with { Size = 22, ShrinkTo = 15 };
-    private static readonly Lettering Arrow = Kit.Caption with { Size = 40 };
+    private static readonly Lettering Arrow = Kit.Caption with { Size = 44, ShrinkTo = 44 };
 
     /// <summary>The picture of each temple's relic, in temple order.</summary>
     public static readonly Sprite[] Relics = [.. Enumerable.Range(1, 6).Select(number => new Sprite("map/relics", $"relic-{number}"))];
@@ -47,12 +47,12 @@ public static class StoneMenu
         var display = panel.AddBox("camT", new Vector2(StoneSize + 120), StonePlace);
         var shown = Stones.Names.Select((name, index) => AddShownStone(display, name, index)).ToList();
         var stoneName = panel.AddBox("name", new Vector2(360, 48), StonePlace + new Vector2(0, -180)).Add(new Label(Name) { Colour = Kit.Cream });
-        AddArrow(panel, "previous", "‹", StonePlace + new Vector2(-190, 0), () => screen.ChangeVornakith(-1));
-        AddArrow(panel, "next", "›", StonePlace + new Vector2(190, 0), () => screen.ChangeVornakith(1));
+        AddArrow(panel, "previous", "<", StonePlace + new Vector2(-175, 0), () => screen.ChangeVornakith(-1));
+        AddArrow(panel, "next", ">", StonePlace + new Vector2(175, 0), () => screen.ChangeVornakith(1));
 
-        var story = panel.AddBox("desc", new Vector2(440, 90), new Vector2(180, 170)).Add(new Label(Story) { Colour = Kit.Ink });
-        var (powerIcon, power) = AddGift(panel, "stones_power", new Vector2(180, 50));
-        var (giftIcon, gift) = AddGift(panel, "stones_gift", new Vector2(180, -70));
+        var story = panel.AddBox("desc", new Vector2(440, 90), new Vector2(205, 170)).Add(new Label(Story) { Colour = Kit.Ink });
+        var (powerIcon, power) = AddGift(panel, "stones_power", new Vector2(205, 50));
+        var (giftIcon, gift) = AddGift(panel, "stones_gift", new Vector2(205, -70));
 
         panel.AddButton("menu_back", 200, new Vector2(-300, -236), () => screen.CloseVornakithMenu());
         var equip = panel.AddButton("stones_equip", 240, new Vector2(300, -236), () => screen.EquipVornakith());
@@ -110,7 +110,7 @@ public static class StoneMenu
         row.AddBox("heading", words with { Y = 30 }, new Vector2(IconSize + 20 + (words.X / 2), 38), new Vector2(0, 0.5f))
             .AddWriting(headingKey, Heading).Colour = Colour.Hex(0x7a4a2a);
         var text = row.AddBox("text", words with { Y = 76 }, new Vector2(IconSize + 20 + (words.X / 2), -14), new Vector2(0, 0.5f))
-            .Add(new Label(Story) { Colour = Kit.Ink });
+            .Add(new Label(Story with { Alignment = new Vector2(0, 1) }) { Colour = Kit.Ink });
         return (icon, text);
     }
 
