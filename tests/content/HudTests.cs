@@ -26,7 +26,7 @@ public sealed class HudTests : Sandbox
 
         var ring = Find("HUD/bars/xp");
         var middle = ring.Get<UiRect>().ScreenArea.Centre;
-        var rims = new[] { "hp", "mp", "st" }.Select(name => Find($"HUD/bars/{name}").Get<UiRect>().ScreenArea).ToArray();
+        var rims = new[] { "hp", $"{Hud.MagicBackground}/mp", "st" }.Select(name => Find($"HUD/bars/{name}").Get<UiRect>().ScreenArea).ToArray();
         foreach (var fill in new[] { 0, BarraHP_MP_Tipo2.min_XP_bar, BarraHP_MP_Tipo2.max_XP_bar, 1 })
         {
             // Round from the ring's own top, as the fill grows, across the width of the green.
@@ -45,7 +45,7 @@ public sealed class HudTests : Sandbox
         number.RecuperaTudo(240);
         Frames(2);
 
-        var painted = Machine.Assets.SheetsIn("ui").SelectMany(
+        var painted = Machine.Assets.SheetsIn("ui").Append(Stones.Sheet).SelectMany(
             sheet => SheetReader.Read(Machine.Assets, sheet, scale: 0.25f)!.Where(piece => piece.Pixels.Any(value => value > 0)),
             (sheet, piece) => new Sprite(sheet, piece.Name));
         var used = Stage.Scene.FindAll<IPictured>().Select(pictured => pictured.Sprite).OfType<Sprite>().ToList();

@@ -11,7 +11,7 @@ public static class LevelPlay
 
 
     /// <summary>The sounds of what plays in every level besides the hero's own.</summary>
-    public static IReadOnlyList<Sound> Sounds => [.. Spells.Sounds, .. InventorySounds.All, Checkpoint.Lit];
+    public static IReadOnlyList<Sound> Sounds => [.. Spells.Sounds, .. InventorySounds.All, Checkpoint.Lit, .. StoneSounds.All];
 
     /// <summary>The hero, his arrows and his bows, the foes' spells, the things of a level, and the icons of what he carries.</summary>
     public static IReadOnlyList<string> Art { get; } = ["hero", HeroFigure.Sets, .. Spells.Art, .. Props.Art, .. InventoryPanel.Art];
@@ -36,6 +36,8 @@ public static class LevelPlay
             Goal.Build(scene, goal.Position);
         Hints.Build(scene, level);
 
+        // Before the manager, which tells the companion at its creation whether it comes along.
+        Stones.Build(scene, start + new Vector2(-1.5f, Hero.FeetBelow + 1.6f));
         var manager = scene.Add("Gerenciador");
         manager.Tag = "Gerenciador";
         manager.Add(new GerenciadorFase { somPause = InterfaceSounds.Click });

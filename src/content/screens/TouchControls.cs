@@ -67,9 +67,13 @@ public static class TouchControls
 
         foreach (var (name, picture, size, corner, offset) in Buttons)
         {
+            // The stone button of play shows the stone that goes along in place of the sample's glyph.
+            var stone = name == VornakithObject.Botao;
             var button = canvas.AddBox(name, new Vector2(size), offset, corner);
-            button.Add(new Image(Piece(picture)));
+            button.Add(new Image(Piece(stone ? "button-stone-bare" : picture)) { FillMode = FillMode.Clockwise });
             button.Add(new ScreenButton(name));
+            if (stone)
+                button.AddFill("icon", new Vector2(17)).Add(new Image());
         }
 
         return canvas;

@@ -81,6 +81,8 @@ public sealed class CtrlJogador : Component
             jogCode.Chute();
         if (Input[Key.E].Pressed)
             jogCode.TiroRapido();
+        if (Input[Key.R].Pressed)
+            StonePower();
 
         var (down, up) = (Input[Key.S], Input[Key.W]);
         if (down.Pressed)
@@ -117,6 +119,8 @@ public sealed class CtrlJogador : Component
             jogCode.Chute();
         if (screen.Button("TiroRapido").Pressed)
             jogCode.TiroRapido();
+        if (screen.Button(VornakithObject.Botao).Pressed)
+            StonePower();
 
         var (aim, aimStick) = (screen.Button("JoyTiro"), screen.Stick("JoyTiro"));
         if (aim.Pressed)
@@ -181,6 +185,9 @@ public sealed class CtrlJogador : Component
             }
         }
 
+        if (Input.Button("Vornakith").Pressed)
+            StonePower();
+
         Jump(Input.Button("Jump"));
 
         // The two names are crossed: the button called Bow kicks, and the one called Kick looses a quick shot.
@@ -228,6 +235,13 @@ public sealed class CtrlJogador : Component
             jogCode.AtiraBtnUp();
             pressArco = false;
         }
+    }
+
+    /// <summary>Fires the power of the stone that goes with the hero here, if one does.</summary>
+    private static void StonePower()
+    {
+        if (VornakithObject.vornakithCode.Exists())
+            VornakithObject.vornakithCode.HabilidadeAtiva();
     }
 
     private void Jump(ButtonState button)

@@ -148,6 +148,7 @@ public sealed class GerenciadorFase : Component
             isFaseTemplo = systemFase.IsFaseTemplo();
         }
 
+        ClearStoneBonuses();
         SetUpCompanion();
     }
 
@@ -172,6 +173,15 @@ public sealed class GerenciadorFase : Component
     {
         if (andarFrente && JogadorMovimento.instance.Exists())
             JogadorMovimento.instance.MovDireita(1);
+    }
+
+    /// <summary>Each level starts without the bonuses of a stone carried before, so that only the stone that comes along grants its own.</summary>
+    private void ClearStoneBonuses()
+    {
+        (JogadorStatus.coefDefesa, JogadorStatus.coefForcaArco, JogadorStatus.maisLuck) = (1, 1, 0);
+        ObjectDropItens.coefMoeda = 1;
+        foreach (var mover in Scene.Tagged("Jogador").Select(found => found.Find<JogadorMovimento>()))
+            mover?.stamiaInfinity = false;
     }
 
     /// <summary>The stone companion walks beside the hero once the first world's last level has been won.</summary>

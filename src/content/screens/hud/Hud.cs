@@ -19,7 +19,11 @@ public static class Hud
     /// <summary>Units of height per point of the size that a number's style asks for: 6 for a normal hit.</summary>
     private const float NumberUnitsPerSize = 0.12f;
 
+    /// <summary>The object that holds the magic bar, whose group the level manager fades.</summary>
+    public const string MagicBackground = "FundoMP";
+
     private static readonly Vector2 UpperLeft = new(0, 1);
+    private static readonly Vector2 StoneButton = new(142, -154);
     private static readonly Vector2 Badge = new(66, -65);
     private static readonly Colour Rim = Colour.Hex(0x1f1826);
 
@@ -33,6 +37,8 @@ public static class Hud
         Outline = 0.16f,
         OutlineColour = Rim,
     };
+
+    private static readonly Lettering KeyLetter = new(18) { Bold = true };
 
     private static readonly Lettering Number = new(6) { Bold = true, Outline = 0.12f, OutlineColour = Rim };
 
@@ -75,8 +81,13 @@ public static class Hud
         var (hp, hpFill) = AddBar(corner, "hp", "frame-thick", "fill-hp", new Vector2(270, 30), fillHeight: 16, y: -45);
         var points = hp.AddBox("text", new Vector2(190, 24), new Vector2(22, 0));
         points.Add(new Label(Points, "0/0") { Colour = Kit.Cream });
-        var (mp, mpFill) = AddBar(corner, "mp", "frame-thin", "fill-mp", new Vector2(220, 22), fillHeight: 8, y: -69);
+        // The magic bar only matters once a stone goes with the hero; the level manager fades it out before.
+        var magic = corner.AddFill(MagicBackground);
+        magic.Add(new UiGroup());
+        var (mp, mpFill) = AddBar(magic, "mp", "frame-thin", "fill-mp", new Vector2(220, 22), fillHeight: 8, y: -69);
         var (st, stFill) = AddBar(corner, "st", "frame-thin", "fill-st", new Vector2(190, 22), fillHeight: 8, y: -89);
+
+        AddStoneButton(corner);
 
         var badge = corner.AddBox("badge", new Vector2(88), Badge, UpperLeft);
         badge.Add(new Image(Piece("badge")));
@@ -96,6 +107,19 @@ public static class Hud
             somSemMana = HeroSounds.NoMagic,
             somSemST = HeroSounds.NoStamina,
         });
+    }
+
+    /// <summary>The stone's button for keys and pad, beside the potion: the stone, the arc that fills as it recharges, and its key.</summary>
+    /// <remarks>The companion fills the button's own picture and shows its stone on the first child.</remarks>
+    private static void AddStoneButton(SceneObject corner)
+    {
+        var button = corner.AddBox(VornakithObject.BotaoHud, new Vector2(64), StoneButton, UpperLeft);
+        button.Add(new Image(Stones.Icon("button-charge")) { FillMode = FillMode.Clockwise, Colour = Kit.Cream });
+        button.AddFill("icon", new Vector2(15)).Add(new Image());
+        button.AddFill("rim").Add(new Image(Stones.Icon("button-rim")));
+        var key = button.AddBox("key", new Vector2(30), new Vector2(6, 4), new Vector2(1, 0));
+        key.Add(new Image(LevelCanvas.Piece("keycap")));
+        key.AddBox("letter", new Vector2(20), new Vector2(0, 2)).Add(new Label(KeyLetter, "R") { Colour = Kit.Ink });
     }
 
     /// <returns>The bar's rim, and the fill inside it.</returns>

@@ -72,7 +72,7 @@ public static class WorldMap
 
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
-        Art = [.. SceneBasics.Art, Sheet],
+        Art = [.. SceneBasics.Art, Sheet, .. StoneMenu.Art],
         Sounds = [.. SceneBasics.Sounds, MenuTune.Music],
     };
 
@@ -108,6 +108,7 @@ public static class WorldMap
         words.Owner.Add(new TT_getKey_TextLabel { key = "map_soon" });
         soon.SetActive(false);
 
+        StoneMenu.Build(scene, canvas);
         DevelopersNote.Build(scene);
         scene.Add("MapaMundi").Add(new MapaMundi { btnMundo = buttons, emBreveNum = 0, indicacao = pointer, emBreveObj = soon });
     }

@@ -7,7 +7,7 @@ public sealed class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
 {
     public const string SlotFileName = "/slotInfo.dat";
 
-    private const string PreferredStone = "VornakithEquipada";
+    public const string PreferredStone = "VornakithEquipada";
 
     /// <summary>The open slot, from 1 to 3; 0 before one is chosen.</summary>
     public int id_slot;
