@@ -9,9 +9,12 @@ public static class PropPlacement
     extension(Stretch stretch)
     {
         /// <summary>An ordinary chest on the ground at that share of the stretch, named "chest".</summary>
-        public Stretch Chest(float at = 0.5f)
+        /// <param name="holding">The name keys of the items it always gives, in place of a roll of loot and coins.</param>
+        public Stretch Chest(float at = 0.5f, params string[] holding)
         {
-            Put(stretch, Content.Chest.Ordinary, stretch.At(at));
+            var chest = Put(stretch, Content.Chest.Ordinary, stretch.At(at));
+            if (holding.Length > 0)
+                chest.Get<ObjectDropItens>().itensName = holding;
             return stretch.Spot("chest", at);
         }
 

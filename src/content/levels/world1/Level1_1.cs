@@ -65,7 +65,9 @@ public static class Level1_1
         // The third key is tucked up in the trees behind the first platform, where the way does not go.
         low.Key(3, low.Left.Back(3).Up(8.5f));
         level.Flat(20);
-        level.Cliff(12, from: high).Flat(16).Chest(at: 0.7f).Vases(at: 0.15f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.9f);
+
+        // Its chest always holds a helmet, so that the bag and the hero's gear are met in the first level.
+        level.Cliff(12, from: high).Flat(16).Chest(at: 0.7f, "elmo_name_01").Vases(at: 0.15f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.9f);
         level.Rise(18, by: 10).Flat(12).Foe(Creatures.StaffHitter);
 
         // Everything together on the way back down: a long slope, a drop, a ravine and a cliff to jump from.
