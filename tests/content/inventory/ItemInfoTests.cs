@@ -129,6 +129,35 @@ public sealed class ItemInfoTests : BagSandbox
     }
 
     [Fact]
+    public void Keys_alone_open_a_card_and_put_the_item_on()
+    {
+        OpenBag();
+        var focus = Stage.Ui.Focus;
+        var path = new List<string?>();
+        foreach (var key in new[] { Key.Right, Key.Down, Key.Right, Key.Right })
+        {
+            Tap(key);
+            path.Add(focus.Current?.Owner.Name);
+        }
+
+        Assert.True(focus.Current?.Owner.Name == "Slot 8", string.Join(" ", path));
+
+        Tap(Key.Enter);
+        Assert.True(Info.IsOpen);
+        path.Clear();
+        for (var i = 0; i < 12 && focus.Current?.Owner.Name != "info_equipar"; i++)
+        {
+            Tap(Key.Down);
+            path.Add(focus.Current?.Owner.Name);
+        }
+
+        Assert.True(focus.Current?.Owner.Name == "info_equipar", string.Join(" ", path));
+        Tap(Key.Enter);
+
+        Assert.Equal(Hood, Worn[1].itemId);
+    }
+
+    [Fact]
     public void A_press_outside_the_pop_up_closes_it()
     {
         OpenBag();
