@@ -186,6 +186,28 @@ public sealed class PainelInventory : Component
     public bool TemSlotVazio(bool eh_consumivel, Item item) => slotItenList.Exists(cell =>
         cell.keyName is null || (eh_consumivel && cell.itemId == item.itemId && cell.amount < maxAmount));
 
+    /// <summary>Whether the whole of the item would find a place, as <see cref="addItem"/> would put it away.</summary>
+    /// <remarks>A consumable counts the potion slot when it would go there, and the room left on its stacks.</remarks>
+    public bool CabeInteiro(Item item)
+    {
+        if (item.keyName is null)
+            return false;
+
+        if (item.itemType != Item.ItemType.consumivel)
+            return slotItenList.Exists(cell => cell.keyName is null);
+
+        var worn = setItenList[Consumable];
+        if (worn.keyName is null && status.level >= item.itemLevelMin)
+            return true;
+
+        var left = item.amount;
+        if (worn.keyName == item.keyName)
+            left -= Math.Max(maxAmount - worn.amount, 0);
+        foreach (var stack in slotItenList.Where(stack => stack.keyName is not null && stack.itemId == item.itemId))
+            left -= Math.Max(maxAmount - stack.amount, 0);
+        return left <= 0 || slotItenList.Exists(cell => cell.keyName is null);
+    }
+
     public void AbreMenuItens()
     {
         canvasGroupInventory.SetShown(true);
