@@ -73,6 +73,9 @@ public abstract class Sandbox : IDisposable
         ObjectDropItens.coefMoeda = 1;
         MoedaInstanciador.instance = null;
         ItemDropped.itemDropado = null;
+        ItemPegouAnim.instance = null;
+        CorRaridadeItem.instance = null;
+        MensagemSimples.instance = null;
         CanvasDasFases.instance = null!;
         MensagemParaJogadores.instance = null;
         GerenciadorFase.instance = null!;

@@ -11,11 +11,17 @@ public static class ZelvorGame
         Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All, .. LevelEffects.All],
         Controls = Controls.Map,
 
-        // Arrows pass the hero and each other, and a creature that closes in on the hero does not shove him.
+        // Arrows pass the hero and each other, a creature that closes in on the hero does not shove him, and an item
+        // lying in the way rests on the ground without blocking anyone.
         Layers = new LayerTable()
             .Ignore(Layers.Flechas, Layers.Jogador)
             .Ignore(Layers.Flechas, Layers.Flechas)
-            .PassThrough(Layers.Inimigo, Layers.Jogador),
+            .PassThrough(Layers.Inimigo, Layers.Jogador)
+            .Ignore(Layers.Itens, Layers.Flechas)
+            .PassThrough(Layers.Itens, Layers.Jogador)
+            .PassThrough(Layers.Itens, Layers.Inimigo)
+            .PassThrough(Layers.Itens, Layers.Objetos)
+            .PassThrough(Layers.Itens, Layers.Itens),
     };
 
     /// <summary>Readies the first scene of a run: any scene but the start menu opens on a throw-away slot that has got that far.</summary>

@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), ShopVerb(), PosesVerb(), WardrobeVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), ShopVerb(), PosesVerb(), WardrobeVerb(), BagVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -119,6 +119,14 @@ internal static class Program
         return Playing(
             new Command("wardrobe", "Saves a PNG of the hero in every set of equipment and with every bow, through the real renderer.") { file },
             (given, trial) => Wardrobe.Take(trial, given.GetRequiredValue(file)));
+    }
+
+    private static Command BagVerb()
+    {
+        Argument<string> file = new("FILE") { Validators = { CommandLine.MustNotBeEmpty } };
+        return Playing(
+            new Command("bag", "Saves PNGs of the bag in a level: a pop-up, a drag, and the hero dressed by it (FILE-info, -drag, -worn).") { file },
+            (given, trial) => BagShow.Take(trial, given.GetRequiredValue(file)));
     }
 
     private static Command CreaturesVerb()

@@ -48,7 +48,7 @@ public static class Creature
     /// <summary>Gives the foe its status, with the bar over its head, and its loot.</summary>
     public static Status_Inimigo Status(SceneObject foe, Vitals vitals)
     {
-        foe.Add(new ObjectDropItens { dropRate = DropRate, quantMoeda = vitals.Coins });
+        foe.Add(new ObjectDropItens { itemDropModelo = PickUp.Template, dropRate = DropRate, quantMoeda = vitals.Coins });
         return foe.Add(new Status_Inimigo
         {
             exp_base = vitals.Experience,

@@ -114,6 +114,7 @@ public static class Hero
             widthCurveMira = new Curve([(0, 1), (1, 0.5f)]),
         });
         events = sprites.Add(new ControleAnimacao { jogadorScr = mover });
+        sprites.Add(new CtrlJogadorItem { partes = figure.Parts });
 
         // In front of the ground's lip, and behind the tufts that grow before it.
         figure.Figure.Order = InFrontOfTheGround;

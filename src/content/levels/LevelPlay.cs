@@ -43,6 +43,7 @@ public static class LevelPlay
         level.Theme.AddMusic(scene);
 
         Hud.Build(scene);
+        PickUpNews.Build(scene);
         TouchControls.Build(scene);
         LevelCanvas.Build(scene);
         scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });

@@ -19,7 +19,7 @@ public static class Chest
     {
         var (look, lid, opening) = AddLook(chest, Props.Loot("chest", 100, 170), Lid, OrdinaryHinge, Colour.Hex(0xffd86a));
         AddZone(chest);
-        chest.Add(new ObjectDropItens { dropRate = 100, rarity = 10, quantMoeda = 8 });
+        chest.Add(new ObjectDropItens { itemDropModelo = PickUp.Template, dropRate = 100, rarity = 10, quantMoeda = 8 });
         chest.Add(new BauDrop
         {
             tampaSprite = lid,
@@ -37,7 +37,7 @@ public static class Chest
         var (look, lid, opening) = AddLook(chest, Props.Loot("legend-chest", 700, 170), GrandLid, LegendaryHinge,
             Colour.Hex(0xd9b8ff));
         AddZone(chest);
-        chest.Add(new ObjectDropItens { dropRate = 100, rarity = 60, quantidade = 2, quantMoeda = 16 });
+        chest.Add(new ObjectDropItens { itemDropModelo = PickUp.Template, dropRate = 100, rarity = 60, quantidade = 2, quantMoeda = 16 });
 
         var prompt = AddPrompt(chest, LegendaryHinge + 2.4f);
         var missing = prompt.FindChild("bob")!.AddChild("sign-no-key", 0.95f, 0.95f);

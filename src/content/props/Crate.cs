@@ -18,7 +18,7 @@ public static class Crate
             Surface = new Surface("m_W", Friction: 0.6f),
         });
         crate.Add(new SpriteRenderer(Props.Breakable("crate", 100, 190)) { Order = Props.BehindTheHero });
-        crate.Add(new ObjectDropItens { dropRate = 15, rarity = 5, quantMoeda = 2 });
+        crate.Add(new ObjectDropItens { itemDropModelo = PickUp.Template, dropRate = 15, rarity = 5, quantMoeda = 2 });
         crate.Add(new CaixaDestrutivel
         {
             quantDestruir = 3,

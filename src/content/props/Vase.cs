@@ -16,7 +16,7 @@ public static class Vase
         var look = vase.AddChild("look");
         look.LocalScale = new Vector3(Scale, Scale, 1);
         look.Add(new SpriteRenderer(Props.Breakable("vase", 500, 190)) { Order = Props.BehindTheHero });
-        vase.Add(new ObjectDropItens { dropRate = 10, rarity = 5, quantMoeda = 2 });
+        vase.Add(new ObjectDropItens { itemDropModelo = PickUp.Template, dropRate = 10, rarity = 5, quantMoeda = 2 });
 
         // A walk into it is about 10 units a second and must not hurt it; an arrow flies at over 20.
         vase.Add(new VasoDrop

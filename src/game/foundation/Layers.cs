@@ -9,6 +9,9 @@ public static class Layers
     public static readonly Layer Objetos = new(11);
     public static readonly Layer Chao = new(12);
 
+    /// <summary>Items lying in a level, which rest on the ground and pass through everything else.</summary>
+    public static readonly Layer Itens = new(14);
+
     /// <summary>The places of the world map, which the pointer finds by a point test.</summary>
     public static readonly Layer BotoesMapa = new(13);
 }

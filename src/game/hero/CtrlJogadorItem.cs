@@ -55,6 +55,10 @@ public sealed class CtrlJogadorItem : Component
             Dress(part, setItemSprite[set is null ? inDefault : inSet]);
     }
 
+    /// <summary>The look of the scene's hero, among the children of the object tagged as him.</summary>
+    public static CtrlJogadorItem? OfHero(Scene scene) =>
+        scene.Tagged("Jogador").Select(hero => hero.FindBelow<CtrlJogadorItem>().FirstOrDefault()).FirstOrDefault(look => look is not null);
+
     /// <summary>Shows the equipped set of the scene's inventory, type by type.</summary>
     public void UpdateAllItems()
     {

@@ -2,8 +2,6 @@ namespace Zelvor.Tests;
 
 public sealed class DropTests : Sandbox
 {
-    private static readonly Template PickUp = new("pick-up", copy => copy.Add(new ItemDropped()));
-
     private static readonly Template Coin = new("coin", copy =>
     {
         copy.Add(new Body());
@@ -15,13 +13,14 @@ public sealed class DropTests : Sandbox
     public DropTests() => Open(new SceneDefinition("2-3", scene =>
     {
         SceneBasics.Build(scene);
+        Fixtures.AddInventory(scene);
         var level = scene.Add("level");
         level.Add(new MoedaInstanciador { moedas = Coin, minDinheiro = 2, maxDinheiro = 5 });
         level.Add(new SystemDropItem { stageItemList = [19, 20, 7, 21, 23, 24, 42, 60] });
 
-        chest = scene.Add("chest", 4, 1).Add(new ObjectDropItens { itemDropModelo = PickUp, dropRate = 50, rarity = 10 });
+        chest = scene.Add("chest", 4, 1).Add(new ObjectDropItens { itemDropModelo = PickUp.Template, dropRate = 50, rarity = 10 });
         var creature = Fixtures.AddFoe(scene, -3, 0).Owner;
-        foe = creature.Add(new ObjectDropItens { itemDropModelo = PickUp, dropRate = 100, quantidade = 3, quantMoeda = 4 });
+        foe = creature.Add(new ObjectDropItens { itemDropModelo = PickUp.Template, dropRate = 100, quantidade = 3, quantMoeda = 4 });
     }));
 
     private static readonly IEqualityComparer<float> Near = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 1e-4f);

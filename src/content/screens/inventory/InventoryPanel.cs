@@ -70,6 +70,8 @@ public static class InventoryPanel
         AddStatus(panel);
         AddCloseButton(panel, opener);
 
+        var info = ItemInfo.Build(root);
+
         var dragged = root.AddBox("droppedIcon", new Vector2(64));
         dragged.Add(new Image());
         dragged.SetActive(false);
@@ -93,6 +95,7 @@ public static class InventoryPanel
             txtVelo = speed,
             txtForca = bowForce,
             droppedIcon = dragged,
+            infoItem = info,
 
             // Stand-ins from the menus until the inventory has sounds of its own.
             somAbreMenu = InterfaceSounds.Click,
@@ -130,7 +133,7 @@ public static class InventoryPanel
     private static Template BagCell { get; } = new("slot", cell =>
     {
         cell.Add(new UiRect());
-        var button = cell.Add(new Button());
+        var button = cell.Add(new DragCell());
         var frame = cell.Add(new Image(Piece("cell")));
         var icon = cell.AddFill("icon", new Vector2(8)).Add(new Image());
         var amount = AddAmount(cell);
@@ -143,7 +146,8 @@ public static class InventoryPanel
             Pressed = Piece("cell-pressed"),
             FocusMark = AddFocusMark(cell),
         });
-        cell.Add(new SlotScript { itemImage = icon, itemAmount = amount, imgBlock = locked });
+        var slot = cell.Add(new SlotScript { itemImage = icon, itemAmount = amount, imgBlock = locked });
+        (button.Clicked, button.Dragged, button.Dropped, button.DragEnded) = (slot.AbreDescricao, slot.TiraItem, _ => slot.PoeItem(), slot.PoeItem);
     });
 
     private static Label AddAmount(SceneObject cell)
@@ -172,10 +176,21 @@ public static class InventoryPanel
         var coins = purse.AddBox("txtMoeda", new Vector2(CoinsWidth, 40), new Vector2(48 + (CoinsWidth / 2), 0), Left);
         var label = coins.Add(new Label(Kit.Writing with { Size = 26 }) { Colour = Kit.Ink });
 
-        // Where the cell that throws an item away will stand, at the bag's lower right.
+        // The cell that throws an item out into the level, at the bag's lower right.
         var discard = new Vector2(BagX + (BagSize.X / 2) - (WornSize / 2), ContentTop - BagSize.Y - 50);
-        panel.AddBox("descarte", new Vector2(WornSize), discard);
+        AddDiscard(panel.AddBox("descarte", new Vector2(WornSize), discard));
         return (cells, label);
+    }
+
+    /// <summary>A cell that only takes what is dragged onto it, so keys and pad pass it by.</summary>
+    private static void AddDiscard(SceneObject cell)
+    {
+        var button = cell.Add(new DragCell { Focusable = false });
+        var frame = cell.Add(new Image(Piece("worn")));
+        cell.AddFill("glyph", new Vector2(14)).Add(new Image(Piece("glyph-drop")));
+        cell.Add(new WidgetSkin(button, frame) { Hovered = Piece("worn-hover"), Pressed = Piece("worn-pressed"), FocusMark = AddFocusMark(cell) });
+        var discard = cell.Add(new SlotDescarte { itemDropModelo = PickUp.Template });
+        button.Dropped = _ => discard.DescartaItem();
     }
 
     /// <returns>The parent of the seven equipped cells, in item-type order.</returns>
@@ -188,7 +203,7 @@ public static class InventoryPanel
         {
             var type = Item.setTypes[i];
             var cell = set.AddBox(type.ToString(), new Vector2(WornSize), WornPlaces[i]);
-            var button = cell.Add(new Button());
+            var button = cell.Add(new DragCell());
             var frame = cell.Add(new Image(Piece("worn")));
             var icon = cell.AddFill("icon", new Vector2(8)).Add(new Image());
             var ghost = cell.AddFill("ghost", new Vector2(8)).Add(new Image(Piece($"ghost-{type}")) { Colour = Colour.White.Faded(GhostOpacity) });
@@ -200,7 +215,10 @@ public static class InventoryPanel
                 Pressed = Piece("worn-pressed"),
                 FocusMark = AddFocusMark(cell),
             });
-            cell.Add(new SlotSet { itemImage = icon, amountTxt = amount, itemtype = type });
+            var slot = cell.Add(new SlotSet { itemImage = icon, amountTxt = amount, itemtype = type });
+
+            // A tap on the worn potion only shows it: it is drunk from the quick-use button or the pop-up.
+            (button.Clicked, button.Dragged, button.Dropped, button.DragEnded) = (slot.AbreDescricao, slot.TiraItem, _ => slot.PoeItem(), slot.PoeItem);
         }
 
         return set;

@@ -29,15 +29,17 @@ public sealed class SystemPlayerSave : KeptAcrossScenes<SystemPlayerSave>
 
         if (PainelInventory.InScene(Scene) is { } inventory)
         {
-            foreach (var item in inventory.slotItenList)
+            // A drag under way still holds its item in the cell it came from.
+            foreach (var item in inventory.KeptBag())
             {
                 slotItemId.Add(item.itemId);
                 slotAmount.Add(item.amount);
             }
 
-            setItemId = inventory.setItenList.ConvertAll(item => item.itemId);
-            if (inventory.setItenList[(int)Item.ItemType.consumivel].keyName is not null)
-                amountSetConsumivel = inventory.setItenList[(int)Item.ItemType.consumivel].amount;
+            var worn = inventory.KeptSet();
+            setItemId = worn.ConvertAll(item => item.itemId);
+            if (worn[(int)Item.ItemType.consumivel].keyName is not null)
+                amountSetConsumivel = worn[(int)Item.ItemType.consumivel].amount;
 
             moedaInv = inventory.moeda;
             data.moeda = moedaInv;

@@ -16,28 +16,10 @@ public sealed class Btn_ConsumirItem : Component
     {
         var slot = inventory.setItenList[(int)Item.ItemType.consumivel];
 
-        // Counted up to the cooldown and no further, it may rest exactly on it.
-        if (inventory.conta_t_consumir < inventory.t_consumir || slot.keyName is null)
+        if (!inventory.PodeConsumir || slot.keyName is null)
             return;
 
-        var status = JogadorStatus.instance;
-        foreach (var attribute in slot.itemAttributes)
-        {
-            if (attribute.attributeType == ItemAttribute.AttributeType.curaHp)
-                status.hpAtual = Math.Min(status.hpAtual + attribute.attributeValue, status.maxHP);
-            else if (attribute.attributeType == ItemAttribute.AttributeType.curaMp)
-                status.mpAtual = Math.Min(status.mpAtual + attribute.attributeValue, status.maxMP);
-        }
-
-        if (BarrasHP_MP_ST_XP.instance.Exists())
-        {
-            BarrasHP_MP_ST_XP.instance.AtualizaBarraHP(status.hpAtual, status.maxHP);
-            BarrasHP_MP_ST_XP.instance.AtualizaBarraMP(status.mpAtual, status.maxMP);
-        }
-
-        if (PainelStatus.instance.Exists())
-            PainelStatus.instance.UpdateHpMp();
-
+        inventory.Cura(slot);
         if (--slot.amount <= 0)
             inventory.setItenList[(int)Item.ItemType.consumivel] = new Item();
         inventory.setSlots.ElementAtOrDefault((int)Item.ItemType.consumivel)?.Find<SlotSet>()?.UpdateSlotInfo();

@@ -28,6 +28,9 @@ public sealed class PainelInventory : Component
     public float tamX, tamY;
     public int slotNum;
     public ItemDataBaseList database = new();
+
+    /// <summary>Carries the item pop-up that a tapped cell opens.</summary>
+    public SceneObject? infoItem;
     public UiGroup canvasGroupInventory = null!;
     public List<SceneObject> setSlots = [];
 
@@ -49,6 +52,8 @@ public sealed class PainelInventory : Component
     public PainelStatus? painelStatus;
     public required Sound somTrocaRoupa, somAbreMenu, somSlotsComuns, somConsumable, somTrocaConsumivel, somPegaChave;
     public int sobra;
+
+    private InfoItensPainel? info;
 
     /// <summary>The inventory of a scene of play; none in a menu.</summary>
     public static PainelInventory? InScene(Scene scene) => scene.Tagged(Tag).Count > 0 && instance.Exists() ? instance : null;
@@ -105,6 +110,31 @@ public sealed class PainelInventory : Component
         }
     }
 
+    /// <summary>Whether the quick use's cooldown is over, for the button and the pop-up alike.</summary>
+    /// <remarks>Counted up to the cooldown and no further, the clock may rest exactly on it.</remarks>
+    public bool PodeConsumir => conta_t_consumir >= t_consumir;
+
+    /// <summary>Heals the hero by a potion's attributes, each up to its most, and shows it on the bars and the status page.</summary>
+    public void Cura(Item potion)
+    {
+        foreach (var attribute in potion.itemAttributes)
+        {
+            if (attribute.attributeType == ItemAttribute.AttributeType.curaHp)
+                status.hpAtual = Math.Min(status.hpAtual + attribute.attributeValue, status.maxHP);
+            else if (attribute.attributeType == ItemAttribute.AttributeType.curaMp)
+                status.mpAtual = Math.Min(status.mpAtual + attribute.attributeValue, status.maxMP);
+        }
+
+        if (BarrasHP_MP_ST_XP.instance.Exists())
+        {
+            BarrasHP_MP_ST_XP.instance.AtualizaBarraHP(status.hpAtual, status.maxHP);
+            BarrasHP_MP_ST_XP.instance.AtualizaBarraMP(status.mpAtual, status.maxMP);
+        }
+
+        if (painelStatus.Exists())
+            painelStatus.UpdateHpMp();
+    }
+
     /// <summary>The one door through which coins come and go; a payment is negative, and the caller checks the purse.</summary>
     public void PegaMoeda(int value)
     {
@@ -124,67 +154,111 @@ public sealed class PainelInventory : Component
             addItem(item);
     }
 
-    public void addItem(Item item)
-    {
-        if (item.itemType == Item.ItemType.consumivel)
-            CheckItemAmount(item, item.itemId);
-        else
-            addItemAtEmptySlot(item);
-    }
+    /// <returns>Whether all of it found a place; what did not is left as the item's amount.</returns>
+    public bool addItem(Item item) => item.itemType == Item.ItemType.consumivel
+        ? CheckItemAmount(item, item.itemId)
+        : addItemAtEmptySlot(item);
 
     /// <summary>Places a consumable: in the potion slot when it is free or the same, then on stacks, then in a free cell.</summary>
-    public void CheckItemAmount(Item item, int ID)
+    /// <returns>Whether all of it found a place; what did not is left as the item's amount.</returns>
+    public bool CheckItemAmount(Item item, int ID)
     {
         var worn = setItenList[Consumable];
-        if (worn.keyName is null && status.level >= item.itemLevelMin)
+        if (worn.keyName is null && !IsReserved(set: true, Consumable) && status.level >= item.itemLevelMin)
         {
             setItenList[Consumable] = item;
             RefreshConsumableSlot();
-            return;
+            return true;
         }
 
         if (worn.keyName == item.keyName && worn.amount < maxAmount)
         {
-            worn.amount += item.amount;
-            sobra = Math.Max(worn.amount - maxAmount, 0);
-            worn.amount -= sobra;
-            item.amount = sobra;
+            var rest = Empilha(worn, item);
             RefreshConsumableSlot();
-            if (item.amount == 0)
-                return;
+            if (rest is null)
+                return true;
         }
 
         for (var i = 0; i < slotItenList.Count; i++)
         {
             var stack = slotItenList[i];
-            if (stack.itemId != ID || stack.keyName is null)
+            if (stack.itemId != ID || stack.keyName is null || stack.amount >= maxAmount)
                 continue;
 
-            stack.amount += item.amount;
-            sobra = Math.Max(stack.amount - maxAmount, 0);
-            stack.amount -= sobra;
-            item.amount = sobra;
+            var rest = Empilha(stack, item);
             RefreshCell(i);
-            if (item.amount == 0)
-                return;
+            if (rest is null)
+                return true;
         }
 
-        addItemAtEmptySlot(item);
+        return addItemAtEmptySlot(item);
     }
 
-    public void addItemAtEmptySlot(Item item)
+    /// <returns>Whether there was a free cell for it.</returns>
+    public bool addItemAtEmptySlot(Item item)
     {
-        var free = slotItenList.FindIndex(cell => cell.keyName is null);
+        var free = FreeCell();
         if (free < 0)
-            return;
+            return false;
 
         slotItenList[free] = item;
         RefreshCell(free);
+        return true;
     }
 
     /// <summary>Whether the bag has room for the item. The potion slot is not counted.</summary>
-    public bool TemSlotVazio(bool eh_consumivel, Item item) => slotItenList.Exists(cell =>
-        cell.keyName is null || (eh_consumivel && cell.itemId == item.itemId && cell.amount < maxAmount));
+    public bool TemSlotVazio(bool eh_consumivel, Item item) => FreeCell() >= 0 ||
+        (eh_consumivel && slotItenList.Exists(cell => cell.itemId == item.itemId && cell.amount < maxAmount));
+
+    /// <summary>Whether the whole of a stack would find a place: the potion slot, the stacks of its kind, and the free cells.</summary>
+    public bool CabeTudo(Item item)
+    {
+        if (item.itemType != Item.ItemType.consumivel)
+            return FreeCell() >= 0;
+
+        var worn = setItenList[Consumable];
+        if (worn.keyName is null && !IsReserved(set: true, Consumable) && status.level >= item.itemLevelMin)
+            return true;
+
+        var room = 0;
+        if (worn.keyName == item.keyName)
+            room += Math.Max(maxAmount - worn.amount, 0);
+        for (var i = 0; i < slotItenList.Count; i++)
+        {
+            var cell = slotItenList[i];
+            if (cell.keyName is null && !IsReserved(set: false, i))
+                room += maxAmount;
+            else if (cell.itemId == item.itemId && cell.keyName is not null)
+                room += Math.Max(maxAmount - cell.amount, 0);
+        }
+
+        return room >= item.amount;
+    }
+
+    /// <summary>The bag as it is kept: a dragged item is counted in the cell it came from.</summary>
+    public List<Item> KeptBag() => Kept(slotItenList, set: false);
+
+    /// <summary>The equipped set as it is kept: a dragged item is counted in the cell it came from.</summary>
+    public List<Item> KeptSet() => Kept(setItenList, set: true);
+
+    public void ShowInfoItem(Vector2 posInfo, Item item, int slotNumber, int ZeroSlotUmSet) =>
+        Info?.ShowInfoItem(posInfo, item, slotNumber, ZeroSlotUmSet);
+
+    public void CloseInfoItem() => Info?.CloseInfoItem();
+
+    /// <summary>Pours one stack of a potion onto another up to the limit.</summary>
+    /// <returns>What is left over, as its own stack, or null when it all fitted.</returns>
+    public Item? Empilha(Item stack, Item poured)
+    {
+        stack.amount += poured.amount;
+        sobra = Math.Max(stack.amount - maxAmount, 0);
+        if (sobra == 0)
+            return null;
+
+        poured.amount = sobra;
+        stack.amount = maxAmount;
+        return poured;
+    }
 
     /// <summary>Whether the whole of the item would find a place, as <see cref="addItem"/> would put it away.</summary>
     /// <remarks>A consumable counts the potion slot when it would go there, and the room left on its stacks.</remarks>
@@ -227,6 +301,7 @@ public sealed class PainelInventory : Component
         if (!draggedItem)
             canvasGroupInventory.SetShown(false);
         AudioManager.instance.ReproduzirEfx(somAbreMenu);
+        CloseInfoItem();
     }
 
     public void AbreOuFechaMenuItens()
@@ -273,10 +348,13 @@ public sealed class PainelInventory : Component
         painelStatus = Scene.Find("PainelStatus")?.Find<PainelStatus>();
     }
 
+    private InfoItensPainel? Info => info ??= infoItem?.Find<InfoItensPainel>();
+
     protected override void OnStart()
     {
         canvasGroupInventory = Owner.Get<UiGroup>();
         canvasGroupInventory.SetShown(false);
+        CloseInfoItem();
     }
 
     protected override void OnFrame()
@@ -356,16 +434,40 @@ public sealed class PainelInventory : Component
         }
     }
 
-    private void RefreshCell(int index)
+    public void RefreshCell(int index)
     {
         if (index < slots.Count)
             slots[index].Find<SlotScript>()?.UpdateSlotInfo();
     }
 
-    private void RefreshConsumableSlot()
+    public void RefreshSetCell(int type)
     {
-        setSlots.ElementAtOrDefault(Consumable)?.Find<SlotSet>()?.UpdateSlotInfo();
+        setSlots.ElementAtOrDefault(type)?.Find<SlotSet>()?.UpdateSlotInfo();
         if (Btn_ConsumirItem.instance.Exists())
             Btn_ConsumirItem.instance.UpdateButtonInfo();
     }
+
+    /// <summary>The cell that a drag left empty is kept for the dragged item, so that nothing else fills it meanwhile.</summary>
+    private bool IsReserved(bool set, int index) => draggedItem && setOrSlot == set && indexSlotNum == index;
+
+    private int FreeCell()
+    {
+        for (var i = 0; i < slotItenList.Count; i++)
+        {
+            if (slotItenList[i].keyName is null && !IsReserved(set: false, i))
+                return i;
+        }
+
+        return -1;
+    }
+
+    private List<Item> Kept(List<Item> entries, bool set)
+    {
+        var kept = new List<Item>(entries);
+        if (draggedItem && theDragginItem is { } dragged && setOrSlot == set && indexSlotNum < kept.Count && kept[indexSlotNum].keyName is null)
+            kept[indexSlotNum] = dragged;
+        return kept;
+    }
+
+    private void RefreshConsumableSlot() => RefreshSetCell(Consumable);
 }

@@ -1,0 +1,13 @@
+namespace Zelvor.Game;
+
+/// <summary>The area round a pick-up in which the hero takes it.</summary>
+public sealed class ItemDroppedCheckTrigger : Component
+{
+    public required ItemDropped itemDrp;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Layer == Layers.Jogador)
+            itemDrp.JogadorPegaItem();
+    }
+}
