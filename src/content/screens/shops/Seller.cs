@@ -21,7 +21,7 @@ public sealed record Seller(
     private const float BreathSeconds = 3.2f, RaiseSeconds = 0.35f, HoldSeconds = 1.6f, SoldSeconds = 0.9f;
 
     /// <summary>How far his near arm swings forward to hold a piece up to the hero.</summary>
-    private const float Offering = 78;
+    private const float Offering = 95;
 
     public static Seller Smith { get; } = new(
         "shops/smith", "arm_welcome", "arm_show", "arm_sold", "arm_noroom", "arm_nomoney",

@@ -16,7 +16,7 @@ public sealed record Shop(string Name, string Sheet, string Heading, Seller Keep
     private const int RoomOrder = 0, KeeperOrder = 10, CounterOrder = 20, HeroOrder = 30;
 
     private static readonly Vector2 Middle = Display.Screen.Centre;
-    private static readonly Vector2 KeeperHips = new(178, 560), HeroSoles = new(440, 652);
+    private static readonly Vector2 KeeperHips = new(178, 540), HeroSoles = new(425, 652);
 
     public static Shop ArmouryShop { get; } = new(Armoury, "shops/armoury", "shop_armoury", Seller.Smith, MarketTune.Music, Armour: true, Cells: 15);
 

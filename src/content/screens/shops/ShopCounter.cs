@@ -13,7 +13,7 @@ public static class ShopCounter
     private const float RevealStep = 0.05f;
 
     private static readonly Vector2 PanelSize = new(400, 590), PanelOffset = new(424, -45);
-    private static readonly Vector2 PopUpSize = new(356, 520), PopUpOffset = new(36, -40);
+    private static readonly Vector2 PopUpSize = new(356, 470), PopUpOffset = new(36, -40);
     private static readonly Vector2 Top = new(0.5f, 1), Bottom = new(0.5f, 0), Left = new(0, 0.5f), UpperRight = Vector2.One;
     private static readonly Colour Rim = Colour.Hex(0x1f1826);
 
@@ -89,7 +89,7 @@ public static class ShopCounter
         var tabs = panel.AddBox("grupos", new Vector2(3 * Step, Kit.ButtonHeight), new Vector2(0, 205));
         for (var group = 1; group <= 3; group++)
         {
-            var (_, caption) = tabs.AddPlank($"grupo{group}", Width, new Vector2((group - 2) * Step, 0), () => { });
+            var (_, caption) = tabs.AddPlank($"grupo{group}", Width, new Vector2((group - 2) * Step, 0), () => { }, chosen: true);
             caption.Lettering = Tab;
             caption.Owner.Add(new TT_getKey { key = $"shop_tier{group}" });
         }
@@ -140,25 +140,25 @@ public static class ShopCounter
         root.Add(new Image(InventoryPanel.Piece("board")) { Border = new Vector2(24), BlocksPointer = true });
 
         var title = root.AddBox("titulo", new Vector2(340, 44), new Vector2(0, -36), Top).Add(new Label(Title));
-        var picture = root.AddBox("imagem", new Vector2(112), new Vector2(-104, 150));
+        var picture = root.AddBox("imagem", new Vector2(112), new Vector2(-104, 110));
         picture.Add(new Image(InventoryPanel.Piece("worn")));
         var icon = picture.AddFill("icon", new Vector2(12)).Add(new Image());
         var block = picture.AddBox("bloqueio", new Vector2(36), new Vector2(-18, -18), UpperRight);
         block.Add(new Image(InventoryPanel.Piece("lock")));
 
-        var level = Info(root, "nivel", 188, icon: null);
-        var weight = Info(root, "peso", 148, "weight");
-        var price = Info(root, "preco", 108, "coin");
+        var level = Info(root, "nivel", 148, icon: null);
+        var weight = Info(root, "peso", 110, "weight");
+        var price = Info(root, "preco", 72, "coin");
 
-        var words = root.AddBox("descricao", new Vector2(330, 64), new Vector2(0, 50)).Add(new Label(Description));
-        root.AddBox("regua", new Vector2(300, 16), new Vector2(0, 8)).Add(new Image(InventoryPanel.Piece("rule")));
+        var words = root.AddBox("descricao", new Vector2(316, 60), new Vector2(0, 12)).Add(new Label(Description));
+        root.AddBox("regua", new Vector2(300, 16), new Vector2(0, -26)).Add(new Image(InventoryPanel.Piece("rule")));
 
-        const float ColumnsTop = -6, ColumnsHeight = 130;
-        var names = ColumnOf(root, "atributos", -150, 180);
-        var colons = ColumnOf(root, "doisPontos", 34, 14);
-        var values = ColumnOf(root, "valores", 54, 96);
+        const float ColumnsTop = -38, ColumnsHeight = 124;
+        var names = ColumnOf(root, "atributos", -140, 160);
+        var colons = ColumnOf(root, "doisPontos", 22, 12);
+        var values = ColumnOf(root, "valores", 38, 110);
 
-        var buy = root.AddButton("shop_buy", 230, new Vector2(0, -206), () => { });
+        var buy = root.AddButton("shop_buy", 230, new Vector2(0, -196), () => { });
         var popUp = root.Add(new InfoItensVenda
         {
             txtFalasVendedor = speech,

@@ -7,8 +7,8 @@ public static class ShopVillage
 
     public const string Sheet = "shops/village";
 
-    /// <summary>The fronts stand a little behind the path, so that the hero walks past in front of them.</summary>
-    private const float FrontDepth = 0.8f;
+    /// <summary>The fronts stand on the path before the bushes behind it, and behind the hero and the grass before him.</summary>
+    private const int FrontOrder = -3;
 
     /// <summary>The point of each front's picture on the ground, under its door.</summary>
     private static readonly Vector2 FrontFoot = new(200, 440), PostFoot = new(854, 440);
@@ -48,6 +48,9 @@ public static class ShopVillage
         theme.Dress(level);
         LevelPlay.Build(scene, level);
 
+        // Nothing is locked here, so there are no keys to find.
+        scene.Find("CanvasJogo")?.FindChild("UI_chaves")?.SetActive(false);
+
         scene.Add("ControlesEmUso").Add(new ControlesEmUso());
         var prompts = scene.Add("CanvasLojas");
         prompts.Add(new ScreenCanvas());
@@ -61,8 +64,9 @@ public static class ShopVillage
     /// <summary>A shop's front with its door, and the prompt that lets the hero in while he stands before it.</summary>
     private static void AddFront(Scene scene, SceneObject prompts, Vector2 door, string front, string shop, string textKey)
     {
-        var house = scene.Add(front, door.X, door.Y, FrontDepth);
-        new Rig(house, Sheet, FrontFoot).Piece(front, FrontFoot, order: -1);
+        var house = new Rig(scene.Add(front, door.X, door.Y), Sheet, FrontFoot);
+        house.Piece(front, FrontFoot, order: 0);
+        house.Figure.Order = FrontOrder;
 
         var prompt = AddPrompt(prompts, shop, textKey, out var enter);
         var entrance = scene.Add("AbreLoja " + shop, door.X, door.Y + (Doorway.Y / 2));
@@ -92,8 +96,9 @@ public static class ShopVillage
     /// <summary>The post that points back to the map, and past it the edge where the hero is walked out.</summary>
     private static void AddWayOut(Scene scene, Vector2 post, Vector2 edge)
     {
-        var sign = scene.Add("placa", post.X, post.Y, FrontDepth);
-        new Rig(sign, Sheet, PostFoot).Piece("way-out", PostFoot, order: -1);
+        var sign = new Rig(scene.Add("placa", post.X, post.Y), Sheet, PostFoot);
+        sign.Piece("way-out", PostFoot, order: 0);
+        sign.Figure.Order = FrontOrder;
 
         var exit = scene.Add("SairVilaLojas", edge.X, edge.Y + 3);
         exit.Add(new BoxCollider { Size = new Vector2(1, 8), IsTrigger = true });
