@@ -194,4 +194,56 @@ public sealed class ShopTests : Sandbox
         Assert.Equal(440, Bag.moeda);
         Assert.Contains(Bag.slotItenList, item => item.itemId == 1);
     }
+
+    [Fact]
+    public void A_player_on_keys_walks_to_a_ware_opens_it_and_buys_it()
+    {
+        OpenShop(Shop.Armoury, Hero());
+        Tap(Key.Right);
+        Assert.NotNull(Stage.Ui.Focus.Current);
+        for (var step = 0; step < 12 && Stage.Ui.Focus.Current?.Owner.Name != "Slot 1"; step++)
+            Tap(Key.Down);
+        for (var step = 0; step < 12 && Stage.Ui.Focus.Current?.Owner.Name != "Slot 1"; step++)
+            Tap(Key.Up);
+        Assert.Equal("Slot 1", Stage.Ui.Focus.Current?.Owner.Name);
+
+        Tap(Key.Enter);
+        Assert.True(PopUp.aberto);
+        Assert.Equal("shop_buy", Stage.Ui.Focus.Current?.Owner.Name);
+        Tap(Key.Enter);
+        Assert.Equal(440, Bag.moeda);
+        Assert.Equal("Slot 1", Stage.Ui.Focus.Current?.Owner.Name);
+    }
+
+    [Theory]
+    [InlineData(Shop.Armoury)]
+    [InlineData(Shop.Bowyer)]
+    public void Every_ware_and_every_word_of_the_keeper_fits_in_both_languages(string shop)
+    {
+        OpenShop(shop, Hero(), bossesBeaten: 2);
+        var keeper = shop == Shop.Armoury ? Seller.Smith : Seller.Fletcher;
+        var popUp = Find("InfoItensVenda");
+        var speech = Find("fala/texto").Get<Label>();
+        foreach (var language in Enum.GetValues<Linguas.LinguaLocal>())
+        {
+            TT_Manager.instance.ChangeLanguage(language);
+            foreach (var group in Enumerable.Range(1, 3))
+            {
+                Counter.TrocaSlotsGroup(group);
+                Seconds(1);
+                for (var cell = 0; cell < Counter.quantSlots; cell++)
+                {
+                    PopUp.ShowInfoItem(Counter.slotItemListCompras[cell], cell);
+                    Frames(1);
+                    Assert.DoesNotContain(popUp.FindBelow<Label>(), label => label.Layout.Overflows);
+                }
+            }
+
+            foreach (var key in new[] { keeper.Welcome, keeper.Shows, keeper.Sold, keeper.NoRoom, keeper.NoMoney })
+            {
+                speech.Text = TT_Manager.GetTextoTraduzido(key, TT_Manager.TextoTraduzidoType.Falas);
+                Assert.False(speech.Layout.Overflows, speech.Text);
+            }
+        }
+    }
 }
