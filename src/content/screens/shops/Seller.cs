@@ -1,6 +1,7 @@
 namespace Zelvor.Content;
 
-/// <summary>A shop's keeper: his sheet, his words of the dialogue table, his voice, and whether he has a tail to swish.</summary>
+/// <summary>A shop's keeper: his sheet, his words of the dialogue table, his voice, whether he has a tail to swish, and how far he lifts a ware.</summary>
+/// <param name="Offering">How far, in degrees, his near arm swings forward to hold a ware up to the hero.</param>
 public sealed record Seller(
     string Sheet,
     string Welcome,
@@ -11,7 +12,8 @@ public sealed record Seller(
     Sound ShowsVoice,
     Sound SoldVoice,
     Sound RefusesVoice,
-    bool HasTail)
+    bool HasTail,
+    float Offering)
 {
     public const string ShowingFlag = "Mostrando", SoldTrigger = "Vendeu";
 
@@ -20,16 +22,13 @@ public sealed record Seller(
 
     private const float BreathSeconds = 3.2f, RaiseSeconds = 0.35f, HoldSeconds = 1.6f, SoldSeconds = 0.9f;
 
-    /// <summary>How far his near arm swings forward to hold a piece up to the hero.</summary>
-    private const float Offering = 95;
-
     public static Seller Smith { get; } = new(
         "shops/smith", "arm_welcome", "arm_show", "arm_sold", "arm_noroom", "arm_nomoney",
-        ShopSounds.SmithShows, ShopSounds.SmithSold, ShopSounds.SmithRefuses, HasTail: false);
+        ShopSounds.SmithShows, ShopSounds.SmithSold, ShopSounds.SmithRefuses, HasTail: false, Offering: 62);
 
     public static Seller Fletcher { get; } = new(
         "shops/fletcher", "arc_welcome", "arc_show", "arc_sold", "arc_noroom", "arc_nomoney",
-        ShopSounds.FletcherShows, ShopSounds.FletcherSold, ShopSounds.FletcherRefuses, HasTail: true);
+        ShopSounds.FletcherShows, ShopSounds.FletcherSold, ShopSounds.FletcherRefuses, HasTail: true, Offering: 100);
 
     /// <summary>Puts him behind his counter, tagged as the shop's one creature, with his animator's states.</summary>
     public SceneObject Build(Scene scene, Vector2 at, int order)
