@@ -12,7 +12,7 @@ public class SoundsTests
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
         [
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
-            .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All,
+            .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
         ],
         sound =>
     {
@@ -40,6 +40,8 @@ public class SoundsTests
     {
         { MenuTune.Music, 50, LoudestTune },
         { ForestTune.Music, 60, LoudestLevelTune },
+        { MarketTune.Music, 45, LoudestLevelTune },
+        { BowyerTune.Music, 45, LoudestLevelTune },
     };
 
     [Theory]

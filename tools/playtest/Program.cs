@@ -23,7 +23,7 @@ internal static class Program
 
     private static int Main(string[] args) =>
         CommandLine.Run(
-            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), PosesVerb(), WardrobeVerb(), BagVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
+            new RootCommand("Plays Zelvor without a person.") { ScenesVerb(), SlotsVerb(), RouteVerb(), CampaignVerb(), SpotsVerb(), MapVerb(), ShotVerb(), ShopVerb(), PosesVerb(), WardrobeVerb(), BagVerb(), CreaturesVerb(), SpellsVerb(), MonkeyVerb(), BenchVerb() },
             args);
 
     private static Command ScenesVerb()
@@ -94,6 +94,15 @@ internal static class Program
             new Command("shot", "Saves a PNG of a scene, through the real renderer.") { Scene, file, at, won },
             (given, trial) => Shot.Take(
                 trial, given.GetRequiredValue(Scene), given.GetValue(at), given.GetRequiredValue(file), given.GetValue(won)));
+    }
+
+    private static Command ShopVerb()
+    {
+        Argument<string> folder = new("DIR") { Validators = { CommandLine.MustNotBeEmpty } };
+        Option<bool> portuguese = new("--pt") { Description = "Shows the shop in Brazilian Portuguese." };
+        return Playing(
+            new Command("shop", "Saves PNGs of a visit to a shop: the welcome, a ware tried on, a refusal, a group change and a sale.") { Scene, folder, portuguese },
+            (given, trial) => ShopVisit.Take(trial, given.GetRequiredValue(Scene), given.GetRequiredValue(folder), given.GetValue(portuguese)));
     }
 
     private static Command PosesVerb()

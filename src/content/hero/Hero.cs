@@ -35,26 +35,7 @@ public static class Hero
             Surface = new Surface("m_hero", Friction),
         });
 
-        var sheet = hero.AddChild("Status");
-        sheet.Tag = "JogadorStatus";
-        sheet.Add(new JogadorStatus
-        {
-            textLevelObj = Hud.LevelUpNumber,
-            energiaObj = LevelUpGlow,
-            maxHPBasico = 100,
-            maxMPBasico = 20,
-            ataqueBasico = 12,
-            defesaBasico = 2,
-            agilidadeBasico = 1,
-            mAtaqueBasico = 4,
-            mDefesaBasico = 2,
-            miraBasico = 10,
-            luckBasico = 5,
-            veloBasico = 10,
-            pesoBasico = 1.5f,
-            forcaArcoBasico = 4200,
-            expNextLevelBasico = 10,
-        });
+        AddStatus(hero);
 
         var sprites = hero.AddChild("sprites");
         ControleAnimacao? events = null;
@@ -149,6 +130,31 @@ public static class Hero
             maxFallDistance = 14,
         });
         return hero;
+    }
+
+    /// <summary>Adds his sheet of numbers, "Status", from which his level and strengths are reckoned.</summary>
+    public static JogadorStatus AddStatus(SceneObject hero)
+    {
+        var sheet = hero.AddChild("Status");
+        sheet.Tag = "JogadorStatus";
+        return sheet.Add(new JogadorStatus
+        {
+            textLevelObj = Hud.LevelUpNumber,
+            energiaObj = LevelUpGlow,
+            maxHPBasico = 100,
+            maxMPBasico = 20,
+            ataqueBasico = 12,
+            defesaBasico = 2,
+            agilidadeBasico = 1,
+            mAtaqueBasico = 4,
+            mDefesaBasico = 2,
+            miraBasico = 10,
+            luckBasico = 5,
+            veloBasico = 10,
+            pesoBasico = 1.5f,
+            forcaArcoBasico = 4200,
+            expNextLevelBasico = 10,
+        });
     }
 
     /// <summary>The row of dots that shows where a loosed arrow will go.</summary>

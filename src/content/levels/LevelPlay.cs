@@ -42,10 +42,7 @@ public static class LevelPlay
         manager.Tag = "Gerenciador";
         manager.Add(new GerenciadorFase { somPause = InterfaceSounds.Click });
 
-        var music = scene.Add("System");
-        music.Tag = "System";
-        music.Add(new Voice { Loop = true });
-        music.Add(new MusicaFases { musica = level.Theme.Music });
+        level.Theme.AddMusic(scene);
 
         Hud.Build(scene);
         PickUpNews.Build(scene);

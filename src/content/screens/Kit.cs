@@ -45,8 +45,9 @@ public static class Kit
     }
 
     /// <summary>Adds a plank whose caption is for the caller to fill.</summary>
+    /// <param name="chosen">Shows a plank that cannot be pressed as pressed in, as the chosen one of a row, not as greyed out.</param>
     public static (Button Button, Label Caption) AddPlank(
-        this SceneObject parent, string name, float width, Vector2 offset, Action clicked, string? icon = null)
+        this SceneObject parent, string name, float width, Vector2 offset, Action clicked, string? icon = null, bool chosen = false)
     {
         // The plank's lower edge is its thickness, so the middle of its face lies a little above that of its rectangle.
         const float FaceHeight = 4;
@@ -59,7 +60,7 @@ public static class Kit
         {
             Hovered = Piece("button-hover"),
             Pressed = Piece("button-pressed"),
-            Disabled = Piece("button-disabled"),
+            Disabled = Piece(chosen ? "button-pressed" : "button-disabled"),
             FocusMark = face.AddFill("focus", new Vector2(-7)).Add(new Image(Piece("focus")) { Border = new Vector2(24) }),
         });
 

@@ -22,4 +22,13 @@ public abstract class Theme
 
     /// <summary>Adds the sky, the layers of depth, the scenery, the foreground and the air, once the ground is laid.</summary>
     public abstract void Dress(LevelBuilder level);
+
+    /// <summary>Adds what plays its tune: the level's own music, on the object tagged "System" where the level's manager finds it.</summary>
+    public virtual void AddMusic(Scene scene)
+    {
+        var music = scene.Add("System");
+        music.Tag = "System";
+        music.Add(new Voice { Loop = true });
+        music.Add(new MusicaFases { musica = Music });
+    }
 }

@@ -10,6 +10,8 @@ public abstract class KeptAcrossScenes<TSelf> : Component
     {
         if (instance.Exists() && instance != this)
         {
+            instance.OnCopy((TSelf)this);
+
             // Switched off at once, so that nothing finds or hears the copy in the rest of the frame.
             Owner.SetActive(false);
             Owner.Destroy();
@@ -19,6 +21,11 @@ public abstract class KeptAcrossScenes<TSelf> : Component
         instance = (TSelf)this;
         Owner.KeepAcrossScenes();
         OnKept();
+    }
+
+    /// <summary>A later scene's own copy has come, and is about to go; what it was given may still be read.</summary>
+    protected virtual void OnCopy(TSelf copy)
+    {
     }
 
     /// <summary>The creation of the one that stays.</summary>

@@ -72,7 +72,7 @@ public static class LevelCanvas
     }
 
     /// <summary>The coins the hero holds, on a plank beside the bag.</summary>
-    private static void AddCoins(SceneObject canvas)
+    public static void AddCoins(SceneObject canvas)
     {
         var plank = canvas.AddBox("Dinheiro", new Vector2(140, 46), new Vector2(-236, -52), UpperRight);
         plank.Add(new Image(InventoryPanel.Piece("board")) { Border = new Vector2(16) });

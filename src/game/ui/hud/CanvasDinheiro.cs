@@ -18,7 +18,8 @@ public sealed class CanvasDinheiro : Component
 
     public void AdicionaDinheiro(int maisDinheiro)
     {
-        text.Text += " + " + maisDinheiro.ToString("n0", TT_Manager.Culture);
+        // A payment shows as taken away, not as a negative added.
+        text.Text += (maisDinheiro < 0 ? " - " : " + ") + Math.Abs(maisDinheiro).ToString("n0", TT_Manager.Culture);
         contaTempoNum = 0;
         apareceAdicao = true;
     }

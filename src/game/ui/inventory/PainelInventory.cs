@@ -211,8 +211,11 @@ public sealed class PainelInventory : Component
         (eh_consumivel && slotItenList.Exists(cell => cell.itemId == item.itemId && cell.amount < maxAmount));
 
     /// <summary>Whether the whole of a stack would find a place: the potion slot, the stacks of its kind, and the free cells.</summary>
-    public bool CabeTudo(Item item)
+    public bool CabeInteiro(Item item)
     {
+        if (item.keyName is null)
+            return false;
+
         if (item.itemType != Item.ItemType.consumivel)
             return FreeCell() >= 0;
 
@@ -259,6 +262,7 @@ public sealed class PainelInventory : Component
         stack.amount = maxAmount;
         return poured;
     }
+
 
     public void AbreMenuItens()
     {
