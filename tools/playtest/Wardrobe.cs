@@ -30,25 +30,7 @@ internal static class Wardrobe
     public static void Take(Trial trial, string file)
     {
         var game = ZelvorGame.Definition with { Scenes = [new SceneDefinition(SceneName, Build) { Art = ["hero", HeroFigure.Sets] }] };
-        var rows = Sets.Length + 1;
-        var pages = new List<byte[]>();
-        trial.InWindow(game, SceneName, Script);
-        if (pages.Count > 0)
-            SheetPages.Save(pages, (int)(CellHeight * Sprite.PixelsPerUnit), rows, RowsOnScreen, file);
-
-        IEnumerable<DrawList?> Script(Host host)
-        {
-            while (host.Stage.Time.Now < PhotoAt - 1e-6)
-                host.Stage.RunFrame();
-
-            var camera = host.Stage.Scene.Find("camera")!;
-            for (var top = 0; top < rows; top += RowsOnScreen)
-            {
-                camera.LocalPosition = camera.LocalPosition with { Y = CellTop(top) - (Display.Height / Sprite.PixelsPerUnit / 2) };
-                pages.Add(host.Photograph(host.Stage.Display.Draw()));
-                yield return null;
-            }
-        }
+        SheetPages.Take(trial, game, SceneName, PhotoAt, CellHeight, Sets.Length + 1, RowsOnScreen, CellTop, file);
     }
 
     private static float CellTop(int row) => (-row * CellHeight) + (CellHeight / 2);
