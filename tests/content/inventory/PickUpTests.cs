@@ -34,6 +34,29 @@ public sealed class PickUpTests : BagSandbox
     }
 
     [Fact]
+    public void An_item_that_drops_right_onto_him_is_taken_at_once_and_a_refused_one_only_tells_him_once()
+    {
+        ItemDropped.itemDropado = ItemDataBaseList.Carregar(AssetFolder.Shipped).getItemByID(Cuirass);
+        var pickUp = Stage.Scene.Spawn(PickUp.Template, JogadorMovimento.instance.Owner.Position).Get<ItemDropped>();
+        Frames(3);
+        Assert.False(pickUp.Exists());
+
+        for (var i = 0; i < Bag.Count; i++)
+        {
+            if (Bag[i].keyName is null)
+                Bag[i] = ItemDataBaseList.Carregar(AssetFolder.Shipped).getItemByID(Hood)!;
+        }
+
+        var refused = DropAtHisFeet(Cuirass);
+        Frames(20);
+        var news = Stage.Scene.FindAll<MensagemSimples>().Single();
+        news.textLabel.Text = "";
+        Frames(30);
+        Assert.True(refused.Exists());
+        Assert.Equal("", news.textLabel.Text);
+    }
+
+    [Fact]
     public void With_the_bag_full_an_armour_stays_on_the_ground_and_he_is_told()
     {
         for (var i = 0; i < Bag.Count; i++)
