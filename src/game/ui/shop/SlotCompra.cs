@@ -24,6 +24,10 @@ public sealed class SlotCompra : Component
         var item = Oferta;
         var present = item.keyName is not null;
         itemImage.Enabled = backGoundPrice.Enabled = itemPrice.Enabled = present;
+
+        // The whole price tag goes with its board, and an empty cell is passed over by keys and pad.
+        backGoundPrice.Owner.SetActive(present);
+        Owner.Find<Widget>()?.Interactable = present;
         if (!present)
         {
             imgBlock.SetActive(false);
