@@ -108,7 +108,9 @@ public static class ItemInfo
         var colons = board.AddBox("doisPontos", new Vector2(14, height), new Vector2(Left + 258, columnsTop - (height / 2))).Add(new Label(Column));
         var values = board.AddBox("atriValue", new Vector2(130, height), new Vector2(Left + 276 + 65, columnsTop - (height / 2))).Add(new Label(Column));
 
-        var price = Figure(board, "price", "coin", new Vector2(Left + 24, -Top + 40), width: 150);
+        // What the item fetches when sold, under its name.
+        board.AddBox("valor", new Vector2(84, 28), new Vector2(Left + 24 + 42, -Top + 40)).AddText("info_valor", Small);
+        var price = Figure(board, "price", "coin", new Vector2(Left + 24 + 88, -Top + 40), width: 120);
         return new Card(board, title, icon, locked, words, names, colons, values, level, weight, amount, price);
     }
 
