@@ -81,11 +81,13 @@ public static class Hud
         var (hp, hpFill) = AddBar(corner, "hp", "frame-thick", "fill-hp", new Vector2(270, 30), fillHeight: 16, y: -45);
         var points = hp.AddBox("text", new Vector2(190, 24), new Vector2(22, 0));
         points.Add(new Label(Points, "0/0") { Colour = Kit.Cream });
-        // The magic bar only matters once a stone goes with the hero; the level manager fades it out before.
+        var (st, stFill) = AddBar(corner, "st", "frame-thin", "fill-st", new Vector2(220, 22), fillHeight: 8, y: -69);
+
+        // The magic bar only matters once a stone goes with the hero, and the level manager fades it out before; it is the
+        // lowest, so that the others close up without it.
         var magic = corner.AddFill(MagicBackground);
         magic.Add(new UiGroup());
-        var (mp, mpFill) = AddBar(magic, "mp", "frame-thin", "fill-mp", new Vector2(220, 22), fillHeight: 8, y: -69);
-        var (st, stFill) = AddBar(corner, "st", "frame-thin", "fill-st", new Vector2(190, 22), fillHeight: 8, y: -89);
+        var (mp, mpFill) = AddBar(magic, "mp", "frame-thin", "fill-mp", new Vector2(190, 22), fillHeight: 8, y: -89);
 
         AddStoneButton(corner);
 
