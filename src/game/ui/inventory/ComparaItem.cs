@@ -12,6 +12,41 @@ public static class ComparaItem
 
     public static readonly Colour Pesado = new(1, 0, 0), Leve = new(0, 1, 0);
 
+    /// <summary>The parts of a pop-up that both the bag's and a shop's fill in the same way.</summary>
+    public sealed record Cartao(
+        Label Titulo, Image Icone, Label Descricao, Label Atributos, Label DoisPontos, Label Valores, Label Nivel, SceneObject Bloqueio, Label Peso);
+
+    /// <summary>Writes the item on the pop-up: its name, words and attribute names in its rarity's colour, its level line
+    /// and lock against the hero's level, its attributes compared with what is worn, and its weight.</summary>
+    /// <param name="vestido">What the hero wears of that type, compared with; null when the item is not compared.</param>
+    /// <param name="cor">The rarity's colour last shown, which a rarity above 100 keeps.</param>
+    /// <returns>The three attribute columns as written.</returns>
+    public static (string Nomes, string DoisPontos, string Valores) Descreve(Cartao cartao, Item item, Item? vestido, int nivelHeroi, ref Colour cor)
+    {
+        cor = CorRaridadeItem.instance?.CorDe(item.rarity, cor) ?? cor;
+        cartao.Titulo.Colour = cartao.Descricao.Colour = cartao.Atributos.Colour = cartao.DoisPontos.Colour = cor;
+        cartao.Valores.Colour = Colour.White;
+
+        cartao.Titulo.Text = TT_Manager.GetTextoTraduzido(item.keyName ?? "", TT_Manager.TextoTraduzidoType.Itens);
+        cartao.Icone.Sprite = item.itemIcon;
+        cartao.Descricao.Text = item.keyDesc is null ? "" : TT_Manager.GetTextoTraduzido(item.keyDesc, TT_Manager.TextoTraduzidoType.Itens);
+
+        var tooLow = nivelHeroi < item.itemLevelMin;
+        cartao.Nivel.Text = TT_Manager.GetTextoTraduzido("info_lvlMin", TT_Manager.TextoTraduzidoType.Menus) + ": "
+            + item.itemLevelMin.ToString(CultureInfo.InvariantCulture);
+        cartao.Nivel.Colour = tooLow ? Pesado : Leve;
+        cartao.Bloqueio.SetActive(tooLow);
+        cartao.Icone.Colour = tooLow ? IconeBloqueado : Colour.White;
+
+        var colunas = Colunas(item, vestido);
+        (cartao.Atributos.Text, cartao.DoisPontos.Text, cartao.Valores.Text) = colunas;
+
+        // What is not compared still shows its own weight, not the last item's.
+        cartao.Peso.Text = Peso(item);
+        cartao.Peso.Colour = vestido is null ? Colour.White : CorDoPeso(item, vestido);
+        return colunas;
+    }
+
     /// <summary>The names, colons and values of the item's attributes, a line each.</summary>
     /// <param name="vestido">What the hero wears of that type, compared with; null when the item is not compared.</param>
     public static (string Nomes, string DoisPontos, string Valores) Colunas(Item item, Item? vestido)

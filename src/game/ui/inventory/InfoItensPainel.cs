@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelvor.Game;
 
 /// <summary>The pop-up beside a tapped cell of the inventory: what the item is, how it compares with what is worn, and what can be done with it.</summary>
@@ -7,8 +5,6 @@ public sealed class InfoItensPainel : Component
 {
     private const int Consumable = (int)Item.ItemType.consumivel;
     private const int LastWornType = (int)Item.ItemType.botas;
-
-    private static readonly Colour LevelTooLow = new(1, 0.2f, 0.2f), LevelMet = new(0.3f, 0.95f, 0.3f);
 
     public PainelInventory inventory = null!;
     public JogadorStatus status = null!;
@@ -57,7 +53,7 @@ public sealed class InfoItensPainel : Component
         {
             (comparar, idSlotSet) = (false, Consumable);
             txtAmount.Owner.SetActive(true);
-            txtAmount.Text = TT_Manager.GetTextoTraduzido("info_amount", TT_Manager.TextoTraduzidoType.Menus) + ": " + item.amount.ToString(TT_Manager.Culture);
+            ShowAmount(item.amount);
         }
         else
         {
@@ -119,7 +115,7 @@ public sealed class InfoItensPainel : Component
         var consumable = entry.itemType == Item.ItemType.consumivel;
         if (consumable && --entry.amount > 0)
         {
-            txtAmount.Text = TT_Manager.GetTextoTraduzido("info_amount", TT_Manager.TextoTraduzidoType.Menus) + ": " + entry.amount.ToString(TT_Manager.Culture);
+            ShowAmount(entry.amount);
         }
         else
         {
@@ -210,26 +206,11 @@ public sealed class InfoItensPainel : Component
 
     private void Describe(Item item)
     {
-        corTexto = CorRaridadeItem.instance?.CorDe(item.rarity, corTexto) ?? corTexto;
-        titulo.Colour = descricao.Colour = atributos.Colour = doisPontos.Colour = corTexto;
-        atriValue.Colour = Colour.White;
-
-        titulo.Text = TT_Manager.GetTextoTraduzido(item.keyName ?? "", TT_Manager.TextoTraduzidoType.Itens);
-        imagemIcone.Sprite = item.itemIcon;
-        descricao.Text = TT_Manager.GetTextoTraduzido(item.keyDesc ?? "", TT_Manager.TextoTraduzidoType.Itens);
+        var cartao = new ComparaItem.Cartao(titulo, imagemIcone, descricao, atributos, doisPontos, atriValue, itenLevel, blockItem, peso);
+        (txtStatus, txtDoisPontos, txtStatusValue) = ComparaItem.Descreve(cartao, item, comparar ? itemSet : null, status.level, ref corTexto);
         price.Text = (item.itemPrice / divisorPrecoVenda).ToString("n0", TT_Manager.Culture);
-
-        var tooLow = status.level < item.itemLevelMin;
-        itenLevel.Text = TT_Manager.GetTextoTraduzido("info_lvlMin", TT_Manager.TextoTraduzidoType.Menus) + ": " + item.itemLevelMin.ToString(CultureInfo.InvariantCulture);
-        itenLevel.Colour = tooLow ? LevelTooLow : LevelMet;
-        blockItem.SetActive(tooLow);
-        imagemIcone.Colour = tooLow ? ComparaItem.IconeBloqueado : Colour.White;
-
-        (txtStatus, txtDoisPontos, txtStatusValue) = ComparaItem.Colunas(item, comparar ? itemSet : null);
-        (atributos.Text, doisPontos.Text, atriValue.Text) = (txtStatus, txtDoisPontos, txtStatusValue);
-
-        // What is not compared still shows its own weight, not the last item's.
-        peso.Text = ComparaItem.Peso(item);
-        peso.Colour = comparar ? ComparaItem.CorDoPeso(item, itemSet) : Colour.White;
     }
+
+    private void ShowAmount(int amount) =>
+        txtAmount.Text = TT_Manager.GetTextoTraduzido("info_amount", TT_Manager.TextoTraduzidoType.Menus) + ": " + amount.ToString(TT_Manager.Culture);
 }

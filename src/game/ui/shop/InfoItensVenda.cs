@@ -55,29 +55,10 @@ public sealed class InfoItensVenda : Component
             itemSet = inventory.setItenList[idSlotSet];
         }
 
-        if (CorRaridadeItem.instance.Exists())
-            corTexto = CorRaridadeItem.instance.CorDe(item.rarity, corTexto);
-        titulo.Colour = descricao.Colour = atributos.Colour = doisPontos.Colour = corTexto;
-        atriValue.Colour = Colour.White;
-
-        titulo.Text = TT_Manager.GetTextoTraduzido(item.keyName!, TT_Manager.TextoTraduzidoType.Itens);
-        imagem.Sprite = item.itemIcon;
-        descricao.Text = item.keyDesc is null ? "" : TT_Manager.GetTextoTraduzido(item.keyDesc, TT_Manager.TextoTraduzidoType.Itens);
+        var cartao = new ComparaItem.Cartao(titulo, imagem, descricao, atributos, doisPontos, atriValue, itenLevel, blockItem, peso);
+        var level = status.Exists() ? status.level : int.MaxValue;
+        (txtStatus, txtDoisPontos, txtStatusValue) = ComparaItem.Descreve(cartao, item, comparar ? itemSet : null, level, ref corTexto);
         price.Text = item.itemPrice.ToString("n0", TT_Manager.Culture);
-        itenLevel.Text = TT_Manager.GetTextoTraduzido("info_lvlMin", TT_Manager.TextoTraduzidoType.Menus) + ": "
-            + item.itemLevelMin.ToString(TT_Manager.Culture);
-        var locked = status.Exists() && status.level < item.itemLevelMin;
-        itenLevel.Colour = locked ? ComparaItem.Pesado : ComparaItem.Leve;
-        blockItem.SetActive(locked);
-        imagem.Colour = locked ? ComparaItem.IconeBloqueado : Colour.White;
-
-        (txtStatus, txtDoisPontos, txtStatusValue) = ComparaItem.Colunas(item, comparar ? itemSet : null);
-        (atributos.Text, doisPontos.Text, atriValue.Text) = (txtStatus, txtDoisPontos, txtStatusValue);
-        if (comparar)
-        {
-            peso.Text = ComparaItem.Peso(item);
-            peso.Colour = ComparaItem.CorDoPeso(item, itemSet);
-        }
 
         ExperimentaItem(item);
         if (Stage.Ui.Focus.IsVisible)
