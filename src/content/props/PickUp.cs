@@ -4,13 +4,13 @@ namespace Zelvor.Content;
 public static class PickUp
 {
     /// <summary>An icon is drawn 64 pixels across, for the bag; lying in the world it is about a unit.</summary>
-    private const float IconScale = 0.62f;
+    private const float IconScale = 0.8f;
     private const float Radius = 0.3f, Reach = 0.9f;
-    private const float LabelHeight = 1.25f;
+    private const float LabelHeight = 1.45f;
 
     private static readonly Sprite Glow = new("effects/particles", "glow");
 
-    private static readonly Lettering Name = new(15)
+    private static readonly Lettering Name = new(17)
     {
         Bold = true,
         ShrinkTo = 10,
@@ -38,8 +38,8 @@ public static class PickUp
         var look = pickUp.AddChild("look", 0, 0.15f);
         look.Drift(new Vector2(0, 0.12f), seconds: 1.6f);
         var halo = look.AddChild("glow");
-        halo.LocalScale = new Vector3(1.3f, 1.3f, 1);
-        var glow = halo.Add(new SpriteRenderer(Glow) { Blend = Blend.Add, Order = Props.Treasure - 1, Colour = Colour.White.Faded(0.5f) });
+        halo.LocalScale = new Vector3(1.6f, 1.6f, 1);
+        var glow = halo.Add(new SpriteRenderer(Glow) { Blend = Blend.Add, Order = Props.Treasure - 1, Colour = Colour.White.Faded(0.6f) });
         halo.Playing(new Clip(1.6f, loop: true).Scale(halo, (0f, new Vector2(1.2f)), (0.8f, new Vector2(1.45f)), (1.6f, new Vector2(1.2f))));
         var art = look.AddChild("icon");
         art.LocalScale = new Vector3(IconScale, IconScale, 1);
@@ -48,7 +48,7 @@ public static class PickUp
 
         var canvas = pickUp.AddChild("canvas", 0, LabelHeight);
         canvas.LocalScale = new Vector3(1 / Sprite.PixelsPerUnit, 1 / Sprite.PixelsPerUnit, 1);
-        var area = canvas.Add(new UiRect { Size = new Vector2(100, 20) });
+        var area = canvas.Add(new UiRect { Size = new Vector2(100, 24) });
         canvas.Add(new Canvas { SortLayer = Hud.OverTheWorld });
         var plate = canvas.Add(new Image(Props.Loot("tag", 1900, 100)) { Border = new Vector2(11), Colour = Kit.Night.Faded(0.75f) });
         var text = canvas.AddFill("name", new Vector2(5, 1)).Add(new Label(Name) { Colour = Kit.Cream });
@@ -62,7 +62,7 @@ public static class PickUp
             imgBut = plate,
             txtNome = text,
             canvasRect = area,
-            espTexto = 0.2f,
+            espTexto = 0.23f,
             multCor = 0.35f,
         });
         reach.Add(new ItemDroppedCheckTrigger { itemDrp = item });
