@@ -13,6 +13,7 @@ public class SoundsTests
         [
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
             .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
+            .. HazardSounds.All,
         ],
         sound =>
     {
@@ -21,6 +22,18 @@ public class SoundsTests
         Assert.InRange(Loudness(samples), 0.02, 0.15);
         Assert.Equal(0, samples[0], tolerance: 0.001);
         Assert.Equal(0, samples[^1], tolerance: 0.001);
+    });
+
+    /// <summary>A hurtful place's sound plays on and on while the hero is inside it, so it must wrap with no click and no hush.</summary>
+    [Fact]
+    public void BedsOfSoundAreSteadyAndWrapWithNoClick() => Assert.All(HazardSounds.Loops, sound =>
+    {
+        var samples = RenderFaithfully(sound, channels: 1, LoudestEffect);
+
+        Assert.All(samples.Chunk(Waveform.SampleRate / 2), half => Assert.InRange(Loudness(half), 0.02, 0.15));
+        // Noise leaps from sample to sample; the seam may leap no further than it does anywhere else.
+        var widest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, widest);
     });
 
     /// <summary>The hero has four voices, and a step, which a landing also plays, that still held one would silence the next.</summary>
