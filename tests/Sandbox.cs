@@ -99,6 +99,7 @@ public abstract class Sandbox : IDisposable
         Pause.pausado = false;
         Status_Inimigo.jogPos = null;
         HP_jogador.morreu = false;
+        (DamagingArea.DamageRate, WaterPantano.DamageRate, PedraSaiDaParede.frameRate, Geiser.timeShooting) = (0.75f, 0.75f, 15, 5);
         JogadorMovimento.podeAtacar = false;
         JogadorMovimento.forceStuckIn = 10;
         (JogadorStatus.coefDefesa, JogadorStatus.coefForcaArco, JogadorStatus.maisLuck) = (1, 1, 0);

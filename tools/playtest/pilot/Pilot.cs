@@ -111,7 +111,7 @@ public sealed partial class Pilot
         if (reflex is null && !inTheAir)
         {
             Drink();
-            reflex = (Fight() ?? Loot() ?? Clear())?.GetEnumerator();
+            reflex = (Fight() ?? Loot() ?? Beware() ?? Clear())?.GetEnumerator();
         }
 
         if (reflex is not null)
