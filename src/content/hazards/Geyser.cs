@@ -9,7 +9,7 @@ public static class Geyser
     /// <summary>When, in the eruption, the column scalds: once it has risen, until it falls.</summary>
     private const float ScaldsFrom = 0.2f, ScaldsTo = 4.7f;
 
-    private const int HurtAtLevelZero = 12;
+    private const int HurtAtLevelZero = 8;
 
     /// <summary>The column's scale while it is down in the vent.</summary>
     private static readonly Vector2 Sunk = new(0.6f, 0);
