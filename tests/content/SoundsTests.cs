@@ -12,7 +12,7 @@ public class SoundsTests
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
         [
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
-            .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
+            .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All, .. LightSounds.Effects,
         ],
         sound =>
     {
