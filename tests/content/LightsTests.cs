@@ -13,20 +13,24 @@ public sealed class LightsTests : Sandbox
     });
 
     [Fact]
-    public void Night_falls_over_the_level_but_for_the_light_in_the_hero_s_hand_and_the_fires_burn_over_it()
+    public void Night_falls_over_the_level_but_for_the_light_in_the_hero_s_hand_and_the_fires_light_their_own_places()
     {
         Open(Night);
         Seconds(1);
 
         var hero = JogadorMovimento.instance.Owner;
         var veil = Stage.Scene.FindAll<LightVeil>().Single();
+        var camera = Stage.Display.Camera!;
         Assert.Equal(LightPlacement.Night, veil.Colour);
-        AssertNear(hero.Position.XY + new Vector2(0, 1.2f), veil.Opening!.Position.XY);
+        AssertNear(hero.Position.XY + new Vector2(0, 1.2f), Find("hand light").Position.XY);
+        Assert.True(veil.LightAt(camera.WorldToScreen(hero.Position)).G > 0.8f);
 
+        // The torch lights its own place, and its flame is drawn among the world, where the hero can pass in front of it.
+        var torch = Stage.Scene.FindAll<tochaCode>().Single().Owner;
+        Assert.True(veil.LightAt(camera.WorldToScreen(torch.Position)).G > 0.6f);
         var items = Stage.Display.Draw().Items.ToArray();
         var night = Array.FindIndex(items, item => item.Blend == Blend.Multiply);
-        Assert.Contains(items[night..], item => item.Sprite?.Piece == "flame");
-        Assert.DoesNotContain(items[..night], item => item.Sprite is { Sheet: Lights.Sheet, Piece: "flame" or "flame-2" or "glow" });
+        Assert.Contains(items[..night], item => item.Sprite is { Sheet: Lights.Sheet, Piece: "flame" or "flame-2" });
         Assert.True(Stage.Scene.FindAll<Voice>().Exists(voice => voice.Clip == LightSounds.Crackle && voice.IsPlaying));
     }
 

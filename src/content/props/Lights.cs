@@ -2,8 +2,8 @@ namespace Zelvor.Content;
 
 /// <summary>The lights of a level: its light over everything, torches, braziers, lanterns, a light in the hero's hand, and fog.</summary>
 /// <remarks>
-/// The scene's light multiplies what is drawn before it, and glows and flames are drawn after it, so that in a dark
-/// cave a torch still shines and lights what is near it.
+/// The scene's light multiplies everything drawn in the world, and each light lifts it round itself, so that in a dark
+/// cave a torch shows in its own colours and lights what is near it, the hero passing in front of it included.
 /// </remarks>
 public static class Lights
 {
@@ -12,27 +12,38 @@ public static class Lights
     /// <summary>The name of the object whose light every lighting zone of the scene changes.</summary>
     public const string GlobalName = "LightGlobal";
 
-    /// <summary>The scene's light is drawn over the world, and fire over it; the HUD's world pieces stay above both.</summary>
-    public const int LightLayer = 50, FireLayer = 60;
+    /// <summary>The scene's light is drawn over the world; the HUD's world pieces stay above it.</summary>
+    public const int LightLayer = 50;
 
     /// <summary>Torches and lanterns hang on the rock behind the path.</summary>
     private const float WallDepth = 0.5f;
 
-    // The glow swells by a tenth either way about 1.4 times a second, and a brazier's by less, more slowly.
-    private const float TorchGlowSize = 6, TorchSwing = 0.35f, TorchPace = 9;
-    private const float BrazierGlowSize = 9, BrazierSwing = 0.45f, BrazierPace = 6.5f;
-    private const float FlickerSeconds = 0.26f;
+    // A glow's picture is 3.2 units across before it is scaled. The veil does the lighting, so a glow is only the bloom
+    // about a flame and kept small, since every pixel of it is blended. It swells by about a tenth either way, 1.4 times
+    // a second, and a brazier's more slowly; the light it casts swells with it.
+    private const float TorchGlowSize = 2.2f, TorchSwing = 0.2f, TorchPace = 9;
+    private const float BrazierGlowSize = 3, BrazierSwing = 0.25f, BrazierPace = 6.5f;
+    private const float FlickerSeconds = 0.26f, TorchSize = 1.4f;
 
     /// <summary>How far off a fire's crackle is still heard, in units.</summary>
     private const float CrackleReach = 12;
 
     /// <summary>The hand light's middle is at the hero's chest, and the night opens round him this far.</summary>
-    private const float HandLift = 1.2f, HandRadius = 9, HandGlowSize = 7;
+    private const float HandLift = 1.2f, HandRadius = 10;
 
-    private const float LanternSwingDegrees = 12, LanternSpeed = 14, LanternGlowSize = 5;
+    /// <summary>How far a light opens the dark, for each unit of its glow's scale, which the flicker swings.</summary>
+    private const float LightPerGlow = 3.1f;
 
-    private static readonly Colour Fire = Colour.Hex(0xffa040, 0.75f), Candle = Colour.Hex(0xffd080, 0.55f);
-    private static readonly Colour HandGlow = Colour.Hex(0xffd9a0, 0.22f);
+    /// <summary>Even at a fire's heart a little of the dark is left, so that the place still reads as dark.</summary>
+    private const float FireStrength = 0.9f;
+
+    private const float FogWidth = 1.5f, FogHeight = 0.7f, PuffOpacity = 0.55f;
+
+    private const float LanternSwingDegrees = 12, LanternSpeed = 14, LanternGlowSize = 2;
+
+    private static readonly Colour Fire = Colour.Hex(0xffa040, 0.9f), Candle = Colour.Hex(0xffd080, 0.55f);
+    /// <summary>What fire and candles cast on what they light.</summary>
+    private static readonly Colour FireLight = Colour.Hex(0xffd8a8), CandleLight = Colour.Hex(0xffe8c0);
 
     private static readonly ParticleStyle Embers = new(new Sprite("effects/particles", "sparkle"))
     {
@@ -51,9 +62,11 @@ public static class Lights
     public static Template Torch { get; } = new("torch", torch =>
     {
         // Its light must be its second piece, which the torch swells and shrinks.
-        torch.AddChild("stick").Add(new SpriteRenderer(Piece("torch", 30, 34)) { Order = 1 });
-        Glow(torch, TorchGlowSize, Fire, y: 0.4f);
-        Flame(torch, y: 0, size: 0.9f);
+        var stick = torch.AddChild("stick");
+        stick.LocalScale = new Vector3(TorchSize, TorchSize, 1);
+        stick.Add(new SpriteRenderer(Piece("torch", 30, 34)) { Order = 1 });
+        Glow(torch, TorchGlowSize, Fire, FireLight, y: 0.5f);
+        Flame(torch, y: 0, size: 1.2f);
         torch.Add(new tochaCode { amplitude = TorchSwing, frequencia = TorchPace });
         Crackling(torch);
     });
@@ -62,10 +75,10 @@ public static class Lights
     public static Template Brazier { get; } = new("brazier", brazier =>
     {
         brazier.AddChild("bowl").Add(new SpriteRenderer(Piece("brazier", 240, 130)) { Order = 1 });
-        var glow = Glow(brazier, BrazierGlowSize, Fire, y: 2.9f);
-        Flame(brazier, y: 2.1f, size: 1.5f);
-        Flame(brazier, y: 2.05f, size: 1, x: -0.45f, phase: 0.5f);
-        Flame(brazier, y: 2.05f, size: 1.1f, x: 0.45f, phase: 0.25f);
+        var glow = Glow(brazier, BrazierGlowSize, Fire, FireLight, y: 2.9f);
+        Flame(brazier, y: 2.15f, size: 1.05f);
+        Flame(brazier, y: 2.1f, size: 0.7f, x: -0.5f, phase: 0.5f);
+        Flame(brazier, y: 2.1f, size: 0.75f, x: 0.5f, phase: 0.25f);
         brazier.Add(new tochaCode2 { luz = glow, amplitude = BrazierSwing, frequencia = BrazierPace });
         Crackling(brazier);
     });
@@ -77,7 +90,7 @@ public static class Lights
         chain.Add(new SpriteRenderer(Piece("chain", 385, 2)) { Order = 1 });
         var body = chain.AddChild("lantern", y: -2.45f);
         body.Add(new SpriteRenderer(Piece("lantern", 330, 6)) { Order = 2 });
-        Glow(body, LanternGlowSize, Candle, y: -1.1f);
+        Glow(body, LanternGlowSize, Candle, CandleLight, y: -1.1f);
         lantern.Add(new LuzAnimator { velocidade = LanternSpeed, angVariacao = (int)LanternSwingDegrees });
         lantern.Add(new Voice { Clip = LightSounds.Creak, Reach = CrackleReach });
         lantern.Add(new CreakOnTurn());
@@ -89,18 +102,16 @@ public static class Lights
         if (scene.Find(GlobalName)?.Find<LightVeil>() is { } veil)
             return veil;
 
-        return scene.Add(GlobalName).Add(new LightVeil { SortLayer = LightLayer, OpeningPicture = Piece("opening") });
+        return scene.Add(GlobalName).Add(new LightVeil { SortLayer = LightLayer });
     }
 
     /// <summary>Night over the scene, but for a light in the hero's hand that opens it round him.</summary>
     public static SceneObject HandLight(Scene scene, Colour night)
     {
-        var veil = Global(scene);
-        veil.Colour = night;
+        Global(scene).Colour = night;
         var hand = scene.Add("hand light");
         hand.Add(new LuzQueSegue { y = HandLift });
-        Glow(hand, HandGlowSize, HandGlow, y: 0);
-        (veil.Opening, veil.OpeningRadius) = (hand, HandRadius);
+        hand.Add(new LightSource { Radius = HandRadius, Colour = CandleLight });
         return hand;
     }
 
@@ -118,7 +129,8 @@ public static class Lights
         var material = new VolumeFogMaterial { FogColor = colour };
         var fog = scene.Add("fog", middle.X, middle.Y, middle.Z);
         var ball = fog.AddChild("ball");
-        ball.LocalScale = new Vector3(2 * radius);
+        // Fog lies along the ground: the ball is drawn wider than it is tall.
+        ball.LocalScale = new Vector3(2 * radius * FogWidth, 2 * radius * FogHeight, 2 * radius);
         ball.Add(material.Ball()).Order = 30;
         var volume = ball.Add(new FogEfxVolume { VolumFogMaterial = material, FogColor = colour.Faded(0.5f) });
 
@@ -127,9 +139,9 @@ public static class Lights
         for (var i = 0; i < puffs; i++)
         {
             var turn = MathF.Tau * i / puffs;
-            var puff = fog.AddChild($"puff{i}", MathF.Cos(turn) * radius * 0.45f, MathF.Sin(turn) * radius * 0.3f, -0.01f * i);
-            puff.LocalScale = new Vector3(radius * 0.55f, radius * 0.45f, 1);
-            puff.Add(new SpriteRenderer(Piece(i % 2 == 0 ? "fog" : "fog-2")) { Order = 31, Colour = colour.Faded(0.4f) });
+            var puff = fog.AddChild($"puff{i}", MathF.Cos(turn) * radius * 0.7f, MathF.Sin(turn) * radius * 0.25f, -0.01f * i);
+            puff.LocalScale = new Vector3(radius * 0.7f, radius * 0.5f, 1);
+            puff.Add(new SpriteRenderer(Piece(i % 2 == 0 ? "fog" : "fog-2")) { Order = 31, Colour = colour.Faded(PuffOpacity) });
             puff.Drift(new Vector2(radius * 0.12f, radius * 0.03f), seconds: 9 + (2.3f * i), phase: i * 0.37f);
         }
 
@@ -156,11 +168,13 @@ public static class Lights
 
     private static Sprite Piece(string id) => new(Sheet, id);
 
-    private static SceneObject Glow(SceneObject owner, float size, Colour colour, float y)
+    /// <summary>A soft glow about the light, which also opens the dark round it as far as it shines.</summary>
+    private static SceneObject Glow(SceneObject owner, float size, Colour colour, Colour light, float y)
     {
         var glow = owner.AddChild("light", y: y, z: -0.01f);
         glow.LocalScale = new Vector3(size, size, 1);
-        glow.Add(new SpriteRenderer(Piece("glow")) { Blend = Blend.Add, SortLayer = FireLayer, Colour = colour });
+        glow.Add(new SpriteRenderer(Piece("glow")) { Blend = Blend.Add, Colour = colour });
+        glow.Add(new LightSource { Radius = LightPerGlow, Colour = light, Strength = FireStrength });
         return glow;
     }
 
@@ -170,7 +184,7 @@ public static class Lights
         var flame = owner.AddChild("flame", x, y, -0.02f);
         flame.LocalScale = new Vector3(size, size, 1);
         var (one, two) = (Piece("flame", 95, 66), Piece("flame-2", 155, 66));
-        var look = flame.Add(new SpriteRenderer(one) { SortLayer = FireLayer, Order = 1 });
+        var look = flame.Add(new SpriteRenderer(one) { Order = 1 });
         var start = FlickerSeconds * phase;
         flame.Playing(new Clip(FlickerSeconds * 2, loop: true)
             .Show(look, (0, phase < 0.5f ? one : two), (FlickerSeconds, phase < 0.5f ? two : one))
@@ -181,7 +195,7 @@ public static class Lights
                 (FlickerSeconds * 1.5f, new Vector2(size * 0.95f, size * 1.08f)),
                 (FlickerSeconds * 2, new Vector2(size))));
         if (start == 0)
-            flame.AddChild("embers", y: 0.9f).Add(new ParticleEmitter(Embers) { Blend = Blend.Add, SortLayer = FireLayer, Order = 2 });
+            flame.AddChild("embers", y: 0.9f).Add(new ParticleEmitter(Embers) { Blend = Blend.Add, Order = 2 });
     }
 
     private static void Crackling(SceneObject fire) =>

@@ -2,54 +2,59 @@ namespace Zelvor.Tests;
 
 public sealed class LightVeilTests : Sandbox
 {
-    private static readonly Sprite Opening = new("test", "opening");
+    private static readonly Colour Night = new(0.1f, 0.1f, 0.2f);
 
     private LightVeil veil = null!;
 
     public LightVeilTests() => Open(scene =>
     {
         scene.Add("camera", 10, 0, -16).Add(new Camera());
-        scene.Add("hand", 12, 1);
-        veil = scene.Add("light").Add(new LightVeil { OpeningPicture = Opening, OpeningRadius = 2 });
+        scene.Add("torch", 12, 1).Add(new LightSource { Radius = 3, Colour = new Colour(1, 0.8f, 0.6f) }).Enabled = false;
+        veil = scene.Add("light").Add(new LightVeil());
     });
 
+    private Camera Camera => Find("camera").Get<Camera>();
+
+    private LightSource Torch => Find("torch").Get<LightSource>();
+
     [Fact]
-    public void A_white_light_draws_nothing_and_a_tint_multiplies_the_whole_view_once()
+    public void A_white_light_draws_nothing_and_a_tint_with_no_light_in_view_multiplies_the_whole_view_once()
     {
         Assert.Empty(Items());
 
-        veil.Colour = new Colour(0.3f, 0.3f, 0.5f);
-        var items = Items();
+        veil.Colour = Night;
+        Torch.Enabled = true;
+        Find("torch").Position = new Vector3(40, 1, 0);
 
-        Assert.Equal(Blend.Multiply, Assert.Single(items).Blend);
-        Assert.Equal(Display.Width * Display.Height, Area(items), 1);
+        var item = Assert.Single(Items());
+        Assert.Equal(Blend.Multiply, item.Blend);
+        Assert.Equal(Display.Width * Display.Height, Area([item]), 1);
     }
 
     [Fact]
-    public void An_opening_is_drawn_from_its_picture_about_its_object_and_the_night_round_it_covers_the_rest_once()
+    public void A_light_lifts_the_night_towards_its_own_colour_at_its_middle_to_nothing_at_its_reach()
     {
-        veil.Colour = new Colour(0.1f, 0.1f, 0.2f);
-        veil.Opening = Find("hand");
-        var camera = Find("camera").Get<Camera>();
-        var middle = camera.WorldToScreen(new Vector3(12, 1, 0));
-        var radius = 2 * camera.PixelsPerUnitAt(0);
+        veil.Colour = Night;
+        Torch.Enabled = true;
+        var middle = Camera.WorldToScreen(new Vector3(12, 1, 0));
+        var reach = 3 * Camera.PixelsPerUnitAt(0);
 
+        Assert.Equal(new Colour(1, 0.8f, 0.6f), veil.LightAt(middle));
+        var halfway = veil.LightAt(middle + new Vector2(reach / 2, 0));
+        Assert.InRange(halfway.G, Night.G + 0.1f, 0.7f);
+        Assert.Equal(Night, veil.LightAt(middle + new Vector2(0, reach)));
+
+        // The grid still paints the view once, and its corners carry the light.
         var items = Items();
-
-        var opening = Assert.Single(items, item => item.Sprite == Opening);
-        AssertNear(new Rect(middle - new Vector2(radius), middle + new Vector2(radius)), Bounds(opening));
-        Assert.All(items, item => Assert.Equal(Blend.Multiply, item.Blend));
         Assert.Equal(Display.Width * Display.Height, Area(items), 1);
+        Assert.Contains(Stage.Display.Draw().Vertices.ToArray(), vertex => vertex.Colour.R > 0.9f);
 
-        // Off the view, or switched off, the opening leaves the night whole.
-        Find("hand").SetActive(false);
-        Assert.Null(Items().SingleOrDefault(item => item.Sprite == Opening).Sprite);
+        // Its reach follows its object's scale, which a flicker swings.
+        Find("torch").LocalScale = new Vector3(2, 2, 1);
+        Assert.InRange(veil.LightAt(middle + new Vector2(reach, 0)).G, Night.G + 0.1f, 0.8f);
     }
 
     private DrawItem[] Items() => [.. Stage.Display.Draw().Items.ToArray().Where(item => item.Blend == Blend.Multiply)];
-
-    private Rect Bounds(DrawItem item) =>
-        Rect.Around([.. Stage.Display.Draw().Vertices[item.Vertices].ToArray().Select(vertex => vertex.Position)]);
 
     /// <summary>The screen covered by the items' triangles, counting twice what is covered twice.</summary>
     private float Area(DrawItem[] items)
@@ -58,13 +63,9 @@ public sealed class LightVeilTests : Sandbox
         return items.Sum(item =>
         {
             var corners = vertices[item.Vertices];
-            return corners.Chunk(3).Sum(t => MathF.Abs(Maths.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
+            if (item.Kind == DrawKind.Triangles)
+                return corners.Chunk(3).Sum(t => MathF.Abs(Maths.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
+            return 0;
         });
-    }
-
-    private static void AssertNear(Rect expected, Rect actual)
-    {
-        AssertNear(expected.Min, actual.Min, 0.01f);
-        AssertNear(expected.Max, actual.Max, 0.01f);
     }
 }
