@@ -37,11 +37,14 @@ public static class Lights
     /// <summary>Even at a fire's heart a little of the dark is left, so that the place still reads as dark.</summary>
     private const float FireStrength = 0.9f;
 
+    /// <summary>Fog lies wider than it stands tall, and its puffs are a little denser than the ball about them.</summary>
     private const float FogWidth = 1.5f, FogHeight = 0.7f, PuffOpacity = 0.55f;
 
     private const float LanternSwingDegrees = 12, LanternSpeed = 14, LanternGlowSize = 2;
 
+    /// <summary>The bloom about a flame and a candle.</summary>
     private static readonly Colour Fire = Colour.Hex(0xffa040, 0.9f), Candle = Colour.Hex(0xffd080, 0.55f);
+
     /// <summary>What fire and candles cast on what they light.</summary>
     private static readonly Colour FireLight = Colour.Hex(0xffd8a8), CandleLight = Colour.Hex(0xffe8c0);
 
