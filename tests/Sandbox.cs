@@ -95,6 +95,8 @@ public abstract class Sandbox : IDisposable
         MenuSelectGame.instance = null!;
         DialogoMensagens.instance = null!;
         PontoCamTrigger.taNoControle = false;
+        PontoCamTriggerAlvo.alguemTaNoControle = null;
+        IlluminationArea.fadeTime = 1;
         ControlesAtivados.ativar = false;
         Pause.pausado = false;
         Status_Inimigo.jogPos = null;

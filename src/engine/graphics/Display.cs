@@ -22,6 +22,9 @@ public sealed class Display
 
     internal List<Camera> Cameras { get; } = [];
 
+    /// <summary>The lights that open the scene's light veil where they shine.</summary>
+    internal List<LightSource> Lights { get; } = [];
+
     /// <summary>Draws the scene as it stands. The list is reused by the next call.</summary>
     public DrawList Draw()
     {
