@@ -91,8 +91,10 @@ public sealed class Desert : Theme
 
     public override Sound Music => DesertTune.Music;
 
-    /// <summary>The desert's three sets of gear, the forest's four potions, and its own stronger one.</summary>
-    public override IReadOnlyList<int> Drops { get; } = [.. Enumerable.Range(19, 23)];
+    /// <summary>The second world's three sets of gear, the forest's four potions, and its own stronger one.</summary>
+    public static IReadOnlyList<int> SecondWorld { get; } = [.. Enumerable.Range(19, 23)];
+
+    public override IReadOnlyList<int> Drops => SecondWorld;
 
     public override void Dress(LevelBuilder level)
     {
@@ -141,8 +143,6 @@ public sealed class Desert : Theme
             var piece = kind < 3 ? $"butte-{kind + 1}" : $"spire-{kind - 2}";
             Backdrop.Put(level.Scene, Far[piece, kind], at, FarDepth, mirrored: mirrored);
         });
-
-        Backdrop.Haze(level, skyline, FarDepth - 1, Haze.Faded(0.8f), clear: 0.5f, thick: 4);
     }
 
     private static void AddRuins(LevelBuilder level, Skyline skyline)
