@@ -154,7 +154,8 @@ public sealed class Catacomb : Theme
             (glow.Blend, glow.Colour) = (Blend.Add, Flame.Faded(0.45f));
             light.Pulse(dimmest: 0.6f, seconds: chance.Range(0.7f, 1.3f), phase: chance.Range(0f, 1f));
         });
-        surface.Every(chance, 1, 4, 9, along => Put(chance.Pick(["skull", "bones", "rubble-2", "fungus"]), along, InFront));
+        surface.Every(chance, 1, 3, 7, along => Put(chance.Pick(["rubble-2", "fungus", "rubble-2"]), along, InFront));
+        surface.Every(chance, 4, 12, 30, along => Put(chance.Pick(["skull", "bones"]), along, InFront + 1));
 
         SceneObject? Put(string name, float along, int order) => Cover.Put(level, surface, name, along, order);
     }

@@ -19,7 +19,7 @@ public sealed class Desert : Theme
     private const float MesaSpacing = 46, MesaLeast = 6, MesaMost = 17, MesaHigh = 2.6f, MesaScarp = 0.9f;
 
     /// <summary>How high the dunes' crests run in the view, and how far they rise and fall, over what lengths.</summary>
-    private const float DuneLine = -1.6f, DuneHeight = 0.55f, DuneLength = 9, SwellLength = 31;
+    private const float DuneLine = -0.9f, DuneHeight = 0.55f, DuneLength = 9, SwellLength = 31;
 
     /// <summary>How far to either side of a palm the ground must not rise, which would hide its trunk under a crown.</summary>
     private const float PalmReach = 5;
@@ -32,7 +32,7 @@ public sealed class Desert : Theme
 
     private const int Behind = GroundCover.Behind, InFront = GroundCover.InFront;
 
-    private static readonly Colour Haze = Colour.Hex(0xf3dfb3), MesaColour = Colour.Hex(0xe9cfa8), DuneColour = Colour.Hex(0xe6c28e);
+    private static readonly Colour Haze = Colour.Hex(0xf3dfb3), MesaColour = Colour.Hex(0xe9cfa8), DuneColour = Colour.Hex(0xe4bb82);
 
     private static readonly SceneryRow
         Far = new($"{Sheets}/far", 900, 600), Middle = new($"{Sheets}/middle", 600, 700),
@@ -47,14 +47,14 @@ public sealed class Desert : Theme
     /// <summary>Sand carried on the wind along the ground, and the fine dust that glints high in the heat.</summary>
     private static readonly ParticleStyle Sand = new(new Sprite("effects/particles", "glow"))
     {
-        Rate = 5,
+        Rate = 7,
         Prewarm = true,
         Area = new Vector2(34, 6),
         Life = (3, 5),
         Direction = (170, 190),
         Speed = (2.5f, 4.5f),
         Sway = 0.3f,
-        Size = (0.12f, 0.3f),
+        Size = (0.15f, 0.4f),
         Colours = [Colour.Hex(0xf6dca6), Colour.Hex(0xe9c48a), Colour.Hex(0xfff0c8)],
         OpacityOverLife = new Curve([(0, 0), (0.2f, 0.9f), (0.8f, 0.9f), (1, 0)]),
     };
@@ -148,15 +148,18 @@ public sealed class Desert : Theme
     private static void AddRuins(LevelBuilder level, Skyline skyline)
     {
         var chance = level.Chance;
+        // Lone columns most often, and now and then a gate, an arch or a wall among them.
         string[] ruins = ["column-1", "column-2", "gate", "arch-1", "arch-2", "wall-1"];
+        string[] picks = ["column-1", "column-2", "column-1", "column-2", "gate", "arch-1", "arch-2", "wall-1"];
         Backdrop.Along(level, MiddleDepth, spacing: 9, x =>
         {
-            var (kind, shown, mirrored) = (chance.Range(0, ruins.Length), chance.Range(0, 5) > 1, chance.Range(0, 2) == 0);
+            var (piece, shown, mirrored) = (chance.Pick(picks), chance.Range(0, 5) > 0, chance.Range(0, 2) == 0);
             if (!shown)
                 return;
 
+            var slot = Array.IndexOf(ruins, piece);
             var at = new Vector2(x + chance.Range(-2f, 2f), Backdrop.InView(skyline, x, MiddleDepth, -chance.Range(5, 6.2f)));
-            Backdrop.Put(level.Scene, Middle[ruins[kind], kind], at, MiddleDepth, order: kind, mirrored);
+            Backdrop.Put(level.Scene, Middle[piece, slot], at, MiddleDepth, order: slot, mirrored);
         });
 
         Backdrop.Haze(level, skyline, MiddleDepth - 1, Haze.Faded(0.7f), clear: 0.2f, thick: 6);
