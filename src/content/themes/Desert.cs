@@ -127,11 +127,11 @@ public sealed class Desert : Theme
         for (var x = from; x < to; x += MesaSpacing * scale * chance.Range(0.6f, 1.4f))
             mesas.Add((x, chance.Range(MesaLeast, MesaMost) * scale, chance.Range(0.5f, 1) * MesaHigh));
         Backdrop.Ridge(level, MesaDepth, x => Backdrop.InView(skyline, x, MesaDepth, mesas.Max(mesa =>
-            mesa.High * Maths.Clamp01((mesa.Half - MathF.Abs(x - mesa.Middle)) / (MesaScarp * scale)))), MesaColour, (Whole: 2, Fade: 3));
+            mesa.High * Maths.Clamp01((mesa.Half - MathF.Abs(x - mesa.Middle)) / (MesaScarp * scale)))), MesaColour, (Whole: 1.5f, Fade: 1.5f));
 
         var phase = chance.Range(0f, MathF.Tau);
         Backdrop.Ridge(level, DuneDepth, x => Backdrop.InView(skyline, x, DuneDepth, DuneLine
-            + (DuneHeight * MathF.Sin((x / DuneLength) + phase)) + (DuneHeight * 1.6f * MathF.Sin(x / SwellLength))), DuneColour, (Whole: 2.5f, Fade: 4));
+            + (DuneHeight * MathF.Sin((x / DuneLength) + phase)) + (DuneHeight * 1.6f * MathF.Sin(x / SwellLength))), DuneColour, (Whole: 2, Fade: 2.5f));
 
         Backdrop.Along(level, FarDepth, spacing: 11, x =>
         {
