@@ -154,7 +154,7 @@ public sealed class Catacomb : Theme
             (glow.Blend, glow.Colour) = (Blend.Add, Flame.Faded(0.45f));
             light.Pulse(dimmest: 0.6f, seconds: chance.Range(0.7f, 1.3f), phase: chance.Range(0f, 1f));
         });
-        surface.Every(chance, 1, 3, 7, along => Put(chance.Pick(["rubble-2", "fungus", "rubble-2"]), along, InFront));
+        surface.Every(chance, 1, 5, 12, along => Put(chance.Pick(["rubble-2", "fungus"]), along, InFront));
         surface.Every(chance, 4, 12, 30, along => Put(chance.Pick(["skull", "bones"]), along, InFront + 1));
 
         SceneObject? Put(string name, float along, int order) => Cover.Put(level, surface, name, along, order);
@@ -163,15 +163,23 @@ public sealed class Catacomb : Theme
     private static void AddForeground(LevelBuilder level)
     {
         var chance = level.Chance;
-        Backdrop.Along(level, FrontDepth, spacing: 8, x =>
+
+        // Rubble low before the eye, and now and then a pillar, too far from the next for both to hide the hero at once.
+        Backdrop.Along(level, FrontDepth, spacing: 8, x => Put("front-rubble", 2, x, chance.Range(0, 10) >= 7));
+        Backdrop.Along(level, FrontDepth, spacing: 26, x =>
         {
-            var (shown, kind, mirrored) = (chance.Range(0, 10) >= 8, chance.Range(0, 3), chance.Range(0, 2) == 0);
+            var kind = chance.Range(0, 2);
+            Put($"front-pillar-{kind + 1}", kind, x + chance.Range(-4f, 4f), chance.Range(0, 2) == 0);
+        });
+
+        void Put(string piece, int slot, float x, bool shown)
+        {
+            var mirrored = chance.Range(0, 2) == 0;
             if (!shown || Backdrop.UnderGround(level, x, FrontReach) is not { } under)
                 return;
 
-            var piece = kind < 2 ? $"front-pillar-{kind + 1}" : "front-rubble";
             var at = new Vector2(x, under - (Backdrop.ScaleAt(FrontDepth) * chance.Range(10.8f, 12)));
-            Backdrop.Put(level.Scene, Front[piece, kind], at, FrontDepth, mirrored: mirrored);
-        });
+            Backdrop.Put(level.Scene, Front[piece, slot], at, FrontDepth, mirrored: mirrored);
+        }
     }
 }
