@@ -47,15 +47,15 @@ public sealed class Desert : Theme
     /// <summary>Sand carried on the wind along the ground, and the fine dust that glints high in the heat.</summary>
     private static readonly ParticleStyle Sand = new(new Sprite("effects/particles", "glow"))
     {
-        Rate = 7,
+        Rate = 14,
         Prewarm = true,
-        Area = new Vector2(34, 6),
+        Area = new Vector2(34, 7),
         Life = (3, 5),
         Direction = (170, 190),
         Speed = (2.5f, 4.5f),
         Sway = 0.3f,
-        Size = (0.15f, 0.4f),
-        Colours = [Colour.Hex(0xf6dca6), Colour.Hex(0xe9c48a), Colour.Hex(0xfff0c8)],
+        Size = (0.18f, 0.45f),
+        Colours = [Colour.Hex(0xd9a45e), Colour.Hex(0xc98f4e), Colour.Hex(0xf2d49a)],
         OpacityOverLife = new Curve([(0, 0), (0.2f, 0.9f), (0.8f, 0.9f), (1, 0)]),
     };
 
