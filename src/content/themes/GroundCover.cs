@@ -21,8 +21,6 @@ internal sealed class GroundCover(string sheet, params (string Piece, float Half
     /// <summary>Reaching further than this to either side, a thing is broad, and stands only on gentle ground.</summary>
     private const float Broad = 1, Gentle = 0.5f;
 
-    public IEnumerable<Sprite> Sprites => pieces.Select(piece => new Sprite(sheet, piece.Piece));
-
     /// <summary>Plants a piece at a place along the surface, unless it is too near an end or too broad for the slope.</summary>
     public SceneObject? Put(LevelBuilder level, Footing surface, string name, float along, int order, float sway = 0)
     {
