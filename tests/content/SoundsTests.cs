@@ -56,6 +56,8 @@ public class SoundsTests
         { ForestTune.Music, 60, LoudestLevelTune },
         { MarketTune.Music, 45, LoudestLevelTune },
         { BowyerTune.Music, 45, LoudestLevelTune },
+        { DesertTune.Music, 55, LoudestLevelTune },
+        { CatacombTune.Music, 50, LoudestLevelTune },
     };
 
     [Theory]

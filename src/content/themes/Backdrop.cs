@@ -10,8 +10,14 @@ public static class Backdrop
     /// <summary>How far before the path a level's camera looks from.</summary>
     public const float CameraDistance = -LevelCameras.Depth;
 
-    /// <summary>Half the width that a level camera sees on the path.</summary>
-    private const float HalfView = 16.5f;
+    /// <summary>Half the width that a level camera sees on the path, and half its height.</summary>
+    public const float HalfView = 16.5f, HalfHeight = 9.24f;
+
+    /// <summary>How high a level camera looks from above the ground.</summary>
+    private const float EyeHeight = 3;
+
+    /// <summary>How far above the top of the view a sky begins, in the units of the path.</summary>
+    private const float SkyAbove = 1.5f;
 
     public static float ScaleAt(float depth) => (CameraDistance + depth) / CameraDistance;
 
@@ -21,6 +27,42 @@ public static class Backdrop
         var bounds = level.Bounds;
         var reach = HalfView * ScaleAt(depth);
         return (bounds.Min.X + HalfView - reach, bounds.Max.X - HalfView + reach);
+    }
+
+    /// <summary>The height at that depth which shows so many units above the middle of the view, or below if negative.</summary>
+    /// <remarks>Cameras are taken to look from a little above the ground, as the skyline runs.</remarks>
+    public static float InView(Skyline skyline, float x, float depth, float units) =>
+        skyline.HeightAt(x) + EyeHeight + (ScaleAt(depth) * units);
+
+    /// <summary>Calls for points along what cameras see at that depth, spaced as so many units of the view apart.</summary>
+    public static void Along(LevelBuilder level, float depth, float spacing, Action<float> put)
+    {
+        var (from, to) = Span(level, depth);
+        var step = spacing * ScaleAt(depth);
+        for (var x = from; x <= to; x += step)
+            put(x);
+    }
+
+    /// <summary>Where something before the path may stand at x so that it never rises over the ground near it.</summary>
+    /// <returns>The lowest ground within reach, less the eye's height; none over a ravine, where it would hang in the air.</returns>
+    public static float? UnderGround(LevelBuilder level, float x, float reach)
+    {
+        var near = Enumerable.Range(-2, 5).Select(step => level.GroundAt(x + (step * reach / 2))).OfType<float>().ToArray();
+        return near.Length < 5 ? null : near.Min() + EyeHeight;
+    }
+
+    /// <summary>A gradient from the top of the view, stretched along the whole level: so far off, it hardly moves.</summary>
+    /// <remarks>Below it shows the camera's own colour, which costs nothing to draw.</remarks>
+    /// <param name="sky">A piece whose frame is as wide as the sheet, anchored at the middle of its top.</param>
+    /// <param name="stretch">How much taller it is drawn than it was painted.</param>
+    public static void Sky(LevelBuilder level, Skyline skyline, Sprite sky, float depth, float stretch)
+    {
+        var middle = level.Bounds.Centre.X;
+        var top = new Vector2(middle, InView(skyline, middle, depth, HalfHeight + SkyAbove));
+        var painted = Put(level.Scene, sky, top, depth);
+        var (from, to) = Span(level, depth);
+        var width = 2 * sky.Pivot!.Value.X / Sprite.PixelsPerUnit;
+        painted.LocalScale = new Vector3((to - from) / width, painted.LocalScale.Y * stretch, 1);
     }
 
     /// <summary>Adds a sprite with its anchor at a point of the world, at that depth.</summary>
@@ -97,6 +139,37 @@ public static class Backdrop
         }
 
         level.Scene.Add("treetops", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
+    }
+
+    /// <summary>A far skyline of one colour at a depth, whose top runs as it is told, over a body that fades away below.</summary>
+    /// <remarks>Like the treetops, a mesh, which costs only what it covers.</remarks>
+    /// <param name="body">How far below its top the body is whole, and how much further it has faded away, in the units of the path.</param>
+    public static void Ridge(LevelBuilder level, float depth, Func<float, float> topAt, Colour colour, (float Whole, float Fade) body)
+    {
+        const float Step = 0.5f;
+
+        var scale = ScaleAt(depth);
+        var (from, to) = Span(level, depth);
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var x = from; x < to + (Step * scale); x += Step * scale)
+        {
+            var top = topAt(x);
+            var first = vertices.Count;
+            vertices.Add(new Vertex(new Vector2(x, top), default, colour));
+            vertices.Add(new Vertex(new Vector2(x, top - (body.Whole * scale)), default, colour));
+            vertices.Add(new Vertex(new Vector2(x, top - ((body.Whole + body.Fade) * scale)), default, colour.Faded(0)));
+            if (first > 0)
+            {
+                for (var band = 0; band < 2; band++)
+                {
+                    var (a, b) = (first - 3 + band, first + band);
+                    indices.AddRange(a, b, b + 1, a, b + 1, a + 1);
+                }
+            }
+        }
+
+        level.Scene.Add("ridge", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
     }
 
     /// <summary>A veil of haze that follows the skyline at a depth: clear at its top, thick from a little below.</summary>
