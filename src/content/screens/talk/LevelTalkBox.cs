@@ -50,7 +50,7 @@ public static class LevelTalkBox
     private static Animator Opening(SceneObject box, UiGroup fade)
     {
         const float Seconds = 0.22f;
-        var place = box.LocalPosition.XY;
+        var place = Vector2.Zero;
         var raised = place + new Vector2(0, 14);
 
         var animator = new Animator();
