@@ -115,4 +115,22 @@ public sealed class RidingTests : Sandbox
         Assert.True(arrow.Owner.Position.X - from.X > 5, $"The arrow went only from {from} to {arrow.Owner.Position}.");
         Assert.True(Hero.TaNoChao && Hero.Owner.Parent == platform, "Shooting took him off the platform.");
     }
+
+    [Fact]
+    public void Walking_from_one_platform_onto_the_next_leaves_him_carried_by_the_next()
+    {
+        Build("sideways");
+        var next = Stage.Scene.Spawn(MovingPlatforms.Slab, new Vector3(Base + new Vector2(4.3f, 0), 0));
+        Find("rail").Get<QV_ObjectFollowPath>().Enabled = false;
+        Seconds(0.3f);
+
+        Devices.SetKey(Key.D, true);
+        for (var frame = 0; frame < 120 && Feet.X < next.Position.X; frame++)
+            Frames(1);
+        Devices.SetKey(Key.D, false);
+        Seconds(0.5f);
+
+        Assert.True(Feet.X > next.Position.X - 1, $"He got only to {Feet}.");
+        Assert.Equal(next, Hero.Owner.Parent);
+    }
 }
