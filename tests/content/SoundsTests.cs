@@ -13,6 +13,7 @@ public class SoundsTests
         [
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
             .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
+            .. PlatformSounds.All,
         ],
         sound =>
     {

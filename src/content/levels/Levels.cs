@@ -15,7 +15,7 @@ public static class Levels
     })
     {
         Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, theme.Art],
-        Sounds = [.. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All, theme.Music],
+        Sounds = [.. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. PlatformSounds.All, .. LevelSounds.All, theme.Music],
     };
 
     /// <summary>A seed that depends on the name alone, as a string's own hash code does not between runs.</summary>

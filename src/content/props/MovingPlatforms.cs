@@ -13,10 +13,12 @@ public static class MovingPlatforms
     private const float FloatingLogMass = 4;
 
     /// <summary>Two logs lashed side by side, for the forest.</summary>
-    public static Template Log { get; } = Carrier("jangada", "log-platform", LogWidth, LogThickness, new Surface("m_W", Friction: 0.9f));
+    public static Template Log { get; } =
+        Carrier("jangada", Sheet("log-platform", 150), LogWidth, LogThickness, new Surface("m_W", Friction: 0.9f), PlatformSounds.LogCreaks);
 
     /// <summary>A worked slab of stone, for caves and temples.</summary>
-    public static Template Slab { get; } = Carrier("laje", "stone-slab", SlabWidth, SlabThickness, new Surface("m_S", Friction: 0.9f));
+    public static Template Slab { get; } =
+        Carrier("laje", Sheet("stone-slab", 450), SlabWidth, SlabThickness, new Surface("m_S", Friction: 0.9f), PlatformSounds.SlabRumbles);
 
     /// <summary>A log floating on still water: it sinks and tips under the hero, within a hand's breadth and a tilt.</summary>
     public static Template FloatingLog { get; } = new("tronco boiando", log =>
@@ -30,13 +32,13 @@ public static class MovingPlatforms
             EdgeRadius = 0.2f,
             Surface = new Surface("m_W", Friction: 1),
         });
-        log.Add(new SpriteRenderer(Sheet("floating-log", FloatingLogWidth)) { Order = Props.BehindTheHero });
+        log.Add(new SpriteRenderer(Sheet("floating-log", 800)) { Order = Props.BehindTheHero });
         log.Add(new Afloat());
         log.Add(new ObjetoBoiando { limiteVertical = 0.6f, limiteAngular = 12 });
     });
 
     /// <summary>A platform of the sheet's piece, solid and carrying, whose top is that wide.</summary>
-    private static Template Carrier(string name, string piece, float width, float thickness, Surface surface) => new(name, platform =>
+    private static Template Carrier(string name, Sprite look, float width, float thickness, Surface surface, Sound creak) => new(name, platform =>
     {
         (platform.Layer, platform.Tag) = (Layers.Chao, "Chao");
         platform.Add(new BoxCollider
@@ -46,18 +48,11 @@ public static class MovingPlatforms
             EdgeRadius = 0.05f,
             Surface = surface,
         });
-        platform.Add(new SpriteRenderer(Sheet(piece, width)) { Order = Props.BehindTheHero });
+        platform.Add(new SpriteRenderer(look) { Order = Props.BehindTheHero });
         platform.Add(new PlatformMovePlayerOnTouch());
-        platform.Add(new PlatformCreak());
+        platform.Add(new PlatformCreak { som = creak });
     });
 
-    /// <summary>A piece of the platforms' sheet, each drawn round the middle of its top at x = 200 and y = 100 of its own box.</summary>
-    private static Sprite Sheet(string piece, float width) => new("props/platforms", piece) { Pivot = PivotOf(piece, width) };
-
-    private static Vector2 PivotOf(string piece, float width) => piece switch
-    {
-        "log-platform" => new Vector2(150, 100),
-        "stone-slab" => new Vector2(450, 100),
-        _ => new Vector2(800, 100),
-    };
+    /// <summary>A piece of the platforms' sheet, each drawn with the middle of its top at that x and at y = 100.</summary>
+    private static Sprite Sheet(string piece, float x) => new("props/platforms", piece) { Pivot = new Vector2(x, 100) };
 }

@@ -30,7 +30,7 @@ public sealed class PlatformCreak : Component
         var now = moving ? Maths.Unit(velocity) : Vector2.Zero;
         var setsOff = moving && Vector2.Dot(now, heading) < 0.3f;
         heading = now;
-        if (!setsOff || som is null || Time.Now < quietUntil || !JogadorMovimento.instance.Exists()
+        if (!setsOff || som is null || Time.Now < quietUntil || !JogadorMovimento.instance.Exists() || !AudioManager.instance.Exists()
             || Vector2.Distance(JogadorMovimento.instance.Owner.Position.XY, place) > Hearing)
         {
             return;

@@ -56,6 +56,8 @@ public sealed class Terreno_ObjectFollowPath_v2 : TerrainPathFollower
             Place(point);
         if (turned && offInEnd)
         {
+            // A halted platform stands exactly at its end, flush with whatever it serves there.
+            Place(Path.Direction < 0 ? Path.Last : Path.First);
             SetOff();
             StopObject?.Invoke();
         }
