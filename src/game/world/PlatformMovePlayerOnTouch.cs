@@ -7,11 +7,13 @@ public sealed class PlatformMovePlayerOnTouch : Component
 
     protected override void OnStart() => last = Owner.Position.XY;
 
-    protected override void OnContactEnter(Contact contact)
-    {
-        if (Rider(contact) is { } hero)
-            hero.SetParent(Owner);
-    }
+    /// <summary>How far below the top the hero's soles may be and still stand on it.</summary>
+    private const float OnTop = 0.15f;
+
+    protected override void OnContactEnter(Contact contact) => Carry(contact);
+
+    /// <summary>One who touched its side and then got onto it is carried from then on.</summary>
+    protected override void OnContactStay(Contact contact) => Carry(contact);
 
     /// <summary>
     /// He is let go only by the platform that still carries him, not by one he stepped from onto another. He leaves with
@@ -34,6 +36,13 @@ public sealed class PlatformMovePlayerOnTouch : Component
         if (Time.Delta > 0)
             velocity = (place - last) / Time.Delta;
         last = place;
+    }
+
+    /// <summary>Takes the hero as its child when he stands on it; one who only brushes its side is not carried off.</summary>
+    private void Carry(Contact contact)
+    {
+        if (Rider(contact) is { } hero && hero.Parent != Owner && contact.Other.Bounds.Min.Y >= contact.Own.Bounds.Max.Y - OnTop)
+            hero.SetParent(Owner);
     }
 
     /// <summary>The hero's object, when it is he that touches.</summary>

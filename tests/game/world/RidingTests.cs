@@ -133,4 +133,30 @@ public sealed class RidingTests : Sandbox
         Assert.True(Feet.X > next.Position.X - 1, $"He got only to {Feet}.");
         Assert.Equal(next, Hero.Owner.Parent);
     }
+
+    [Fact]
+    public void A_lift_that_only_brushes_his_side_as_it_rises_does_not_carry_him_off()
+    {
+        Build("sideways");
+        Find("rail").Get<QV_ObjectFollowPath>().Enabled = false;
+        Seconds(0.3f);
+        var lift = Stage.Scene.Spawn(MovingPlatforms.Slab, new Vector3(Hero.Owner.Position.X + 2.5f, Base.Y + 0.5f, 0));
+        var rail = Stage.Scene.Add("lift rail");
+        rail.Position = lift.Position;
+        var path = rail.Add(new QV_ObjectPath());
+        path.AddPoint(Vector2.Zero);
+        path.AddPoint(new(0, 8));
+        rail.Add(new QV_ObjectFollowPath { objectTransform = lift, velocity = 4 });
+
+        var (highest, carried) = (float.MinValue, false);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Frames(1);
+            highest = MathF.Max(highest, Feet.Y - platform.Position.Y);
+            carried |= Hero.Owner.Parent == lift;
+        }
+
+        Assert.False(carried, "The lift took him as its rider.");
+        Assert.True(highest < 0.1f, $"His feet rose {highest} off the platform he stood on.");
+    }
 }
