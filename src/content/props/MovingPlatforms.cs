@@ -18,7 +18,7 @@ public static class MovingPlatforms
 
     /// <summary>A worked slab of stone, for caves and temples.</summary>
     public static Template Slab { get; } =
-        Carrier("laje", Sheet("stone-slab", 450), SlabWidth, SlabThickness, new Surface("m_S", Friction: 0.9f), PlatformSounds.SlabRumbles);
+        Carrier("laje", Sheet("stone-slab", 450), SlabWidth, SlabThickness, new Surface("m_R", Friction: 0.9f), PlatformSounds.SlabRumbles);
 
     /// <summary>A log floating on still water: it sinks and tips under the hero, within a hand's breadth and a tilt.</summary>
     public static Template FloatingLog { get; } = new("tronco boiando", log =>
