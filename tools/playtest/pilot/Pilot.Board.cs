@@ -8,7 +8,10 @@ public sealed partial class Pilot
     /// <summary>How far from the lip he waits, and the longest he waits there for the platform to come.</summary>
     private const float WaitBack = 0.8f, LongestWait = 30;
 
-    /// <summary>Waits at the lip beside a platform's place of waiting until it stands there, then steps onto its middle.</summary>
+    /// <summary>
+    /// Waits at the lip beside a platform's place of waiting until it comes there and stops, then steps onto its middle.
+    /// One already standing there when he arrives may be about to leave, so he lets it go and waits for its return.
+    /// </summary>
     private IEnumerable<object?> Board(Vector2 dock)
     {
         var waitingAt = Platforms().MinBy(platform => Vector2.Distance(platform.Owner.Position.XY, dock)) is { } nearest
@@ -17,11 +20,11 @@ public sealed partial class Pilot
         foreach (var frame in Reach(waitingAt))
             yield return frame;
 
-        var (start, last) = (Seconds, new Dictionary<PlatformMovePlayerOnTouch, Vector2>());
+        var (start, last, away) = (Seconds, new Dictionary<PlatformMovePlayerOnTouch, Vector2>(), new HashSet<PlatformMovePlayerOnTouch>());
         while (true)
         {
             var docked = Platforms().FirstOrDefault(platform =>
-                Vector2.Distance(platform.Owner.Position.XY, dock) < Docked
+                away.Contains(platform) && Vector2.Distance(platform.Owner.Position.XY, dock) < Docked
                 && last.TryGetValue(platform, out var before) && Vector2.Distance(before, platform.Owner.Position.XY) < StillPerFrame);
             if (docked is not null)
                 break;
@@ -32,7 +35,12 @@ public sealed partial class Pilot
             }
 
             foreach (var platform in Platforms())
+            {
                 last[platform] = platform.Owner.Position.XY;
+                if (Vector2.Distance(platform.Owner.Position.XY, dock) >= Docked)
+                    away.Add(platform);
+            }
+
             yield return null;
         }
 
