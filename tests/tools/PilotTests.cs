@@ -68,6 +68,22 @@ public sealed class PilotTests : Sandbox
     }
 
     [Fact]
+    public void It_rides_a_log_across_a_ravine_too_wide_to_jump_and_a_lift_up_a_face_too_high_to_climb()
+    {
+        Open(Levels.Define("ferries", new Forest(), level =>
+        {
+            level.Flat(20).Start(at: 0.2f);
+            level.Ferry(22, by: 2, seconds: 3).Flat(10).Spot("across", at: 0.5f);
+            level.Lift(by: 14, seconds: 3, platform: MovingPlatforms.Slab).Flat(20).Goal();
+        }));
+
+        var flight = Pilot.Fly(Stage, [Routes.Ride("ride 1"), Routes.GoTo("across"), Routes.Ride("ride 2"), Routes.GoTo("goal")], mostSeconds: 90);
+
+        Assert.True(flight.Won, flight.Trouble);
+        Assert.Equal(0, flight.Deaths);
+    }
+
+    [Fact]
     public void A_real_arrow_loosed_at_the_aim_it_finds_passes_the_point_aimed_at()
     {
         Open(Course);

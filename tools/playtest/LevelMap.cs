@@ -68,7 +68,7 @@ internal static class LevelMap
         }
     }
 
-    /// <summary>A dot on the ground at each landmark, its name above, and the jumps that the way asks for as arrows.</summary>
+    /// <summary>A dot on the ground at each landmark, its name above, and the jumps that the way asks for as arrows, and what carries him as dashes.</summary>
     private static void Label(SKCanvas paper, LevelChart chart, Vector2 topLeft)
     {
         SKPoint At(Vector2 point) => new((point.X - topLeft.X) * PixelsPerUnit, (topLeft.Y - point.Y) * PixelsPerUnit);
@@ -79,8 +79,19 @@ internal static class LevelMap
         using var outline = new SKPaint { Color = new SKColor(30, 20, 16), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
         using var leap = new SKPaint { Color = new SKColor(255, 200, 60, 230), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
 
+        using var ride = new SKPaint
+        {
+            Color = new SKColor(120, 220, 255, 230),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 3,
+            PathEffect = SKPathEffect.CreateDash([10, 8], 0),
+        };
+
         foreach (var jump in chart.Leaps.Where(jump => !jump.Optional))
             paper.DrawLine(At(jump.From), At(jump.To), leap);
+        foreach (var crossing in chart.Rides)
+            paper.DrawLine(At(crossing.From), At(crossing.To), ride);
 
         // Names that would fall on one another are stacked.
         var lifts = new List<(float X, int Lift)>();

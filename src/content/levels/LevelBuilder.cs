@@ -33,10 +33,12 @@ public sealed class LevelBuilder
     private readonly List<(Vector2 Left, Vector2 Right)> platforms = [];
     private readonly List<Landmark> landmarks = [];
     private readonly List<Leap> leaps = [];
+    private readonly List<Leap> rides = [];
     private readonly List<(Vector2 Near, Vector2 Far)> gaps = [];
     private readonly List<PathTerrain> terrain = [];
     private readonly List<Vector2[]> tops = [];
     private Rect? built;
+    private bool carried;
 
     public LevelBuilder(Scene scene, Theme theme, int seed)
     {
@@ -63,6 +65,9 @@ public sealed class LevelBuilder
 
     /// <summary>The jumps that the walk asks for, up faces, over gaps and onto platforms, in its order.</summary>
     public IReadOnlyList<Leap> Leaps => leaps;
+
+    /// <summary>The gaps and faces that something the level places carries the hero over, in place of a jump.</summary>
+    public IReadOnlyList<Leap> Rides => rides;
 
     /// <summary>The world, from the start of the walk to its end and round all its ground, within which cameras stay.</summary>
     public Rect Bounds => built ?? Measure();
@@ -115,7 +120,7 @@ public sealed class LevelBuilder
     {
         if (width <= 0)
             throw new ArgumentException($"A gap must be wider than nothing, not {width}.");
-        if (!optional && !Reach.Spans(width, by, jumps: 2))
+        if (!optional && !carried && !Reach.Spans(width, by, jumps: 2))
         {
             throw new ArgumentException($"A gap {width} across and {by} up is beyond two jumps, which span "
                 + $"{Reach.TwoJumpsAcross} on the level and climb {Reach.TwoJumpsUp}; mark it optional if it is a secret's.");
@@ -124,7 +129,7 @@ public sealed class LevelBuilder
         var near = Cursor;
         var far = near + new Vector2(width, by);
         lands.Add([new Corner(far, Sharp: true)]);
-        leaps.Add(new Leap(near, far, optional));
+        (carried ? rides : leaps).Add(new Leap(near, far, optional));
         gaps.Add((near, far));
         return new Stretch(this, near, far);
     }
@@ -145,6 +150,20 @@ public sealed class LevelBuilder
         platforms.Add((left, left + new Vector2(width, 0)));
         leaps.Add(new Leap(origin, left, optional));
         return new Stretch(this, left, left + new Vector2(width, 0));
+    }
+
+    /// <summary>Lays a gap or a face that something placed along it carries the hero over, and so asks no jump of him.</summary>
+    internal Stretch Carried(Func<Stretch> lay)
+    {
+        carried = true;
+        try
+        {
+            return lay();
+        }
+        finally
+        {
+            carried = false;
+        }
     }
 
     /// <summary>Lays the ground that the walk has described, as the theme draws it.</summary>

@@ -10,6 +10,9 @@ public sealed class LevelChart : Component
 
     public IReadOnlyList<Leap> Leaps => layout.Leaps;
 
+    /// <summary>The crossings that something carries the hero over.</summary>
+    public IReadOnlyList<Leap> Rides => layout.Rides;
+
     public IReadOnlyList<IReadOnlyList<Vector2>> Tops => layout.Tops;
 
     public Rect Bounds => layout.Bounds;

@@ -20,6 +20,7 @@ public static class Levels
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,
             .. HazardSounds.All, .. HazardSounds.Loops,
             .. LightSounds.All,
+            .. PlatformSounds.All,
             theme.Music,
         ],
     };

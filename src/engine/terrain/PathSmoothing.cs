@@ -12,16 +12,21 @@ internal static class PathSmoothing
 
     private const float Straightness = 1e-4f;
 
-    public static List<Vector2> Smooth(IReadOnlyList<PathPoint> points, bool closed)
+    public static List<Vector2> Smooth(IReadOnlyList<PathPoint> points, bool closed) => Smooth(points, closed, out _);
+
+    /// <param name="starts">Where in the smooth line each of the points lies.</param>
+    public static List<Vector2> Smooth(IReadOnlyList<PathPoint> points, bool closed, out List<int> starts)
     {
         if (points.Count < (closed ? 3 : 2))
             throw new ArgumentException($"A{(closed ? " closed" : "n open")} path needs at least {(closed ? 3 : 2)} points.");
 
         var count = points.Count;
         List<Vector2> smooth = [];
+        starts = [];
         for (var i = 0; i < (closed ? count : count - 1); i++)
         {
             var (from, to) = (points[i].Position, points[(i + 1) % count].Position);
+            starts.Add(smooth.Count);
             smooth.Add(from);
             var before = Neighbour(i, -1, to);
             var after = Neighbour(i + 1, +1, from);
@@ -34,7 +39,11 @@ internal static class PathSmoothing
         }
 
         if (!closed)
+        {
+            starts.Add(smooth.Count);
             smooth.Add(points[^1].Position);
+        }
+
         return smooth;
 
         // The point beyond the one at index, or that one's mirror image of the other end of its stretch.

@@ -10,6 +10,9 @@ public sealed class LevelBuilderTests : Sandbox
         ["a gap of 12.5 up 2"] = level => level.Gap(12.5f, by: 2),
         ["a gap of 15 down 6"] = level => level.Gap(15, by: -6),
         ["a secret gap of 20"] = level => level.Gap(20, optional: true),
+        ["a ravine of 30 up 8 crossed on a log"] = level => level.Ferry(30, by: 8),
+        ["a shaft of 20 up a lift"] = level => level.Lift(by: 20),
+        ["a ravine narrower than its log"] = level => level.Ferry(3),
         ["a step of 3.5"] = level => level.Step(3.5f),
         ["a step of 4"] = level => level.Step(4),
         ["a cliff of 7"] = level => level.Cliff(7),
@@ -34,6 +37,9 @@ public sealed class LevelBuilderTests : Sandbox
     [InlineData("a gap of 12.5 up 2", true)]
     [InlineData("a gap of 15 down 6", false)]
     [InlineData("a secret gap of 20", false)]
+    [InlineData("a ravine of 30 up 8 crossed on a log", false)]
+    [InlineData("a shaft of 20 up a lift", false)]
+    [InlineData("a ravine narrower than its log", true)]
     [InlineData("a step of 3.5", false)]
     [InlineData("a step of 4", true)]
     [InlineData("a cliff of 7", false)]
