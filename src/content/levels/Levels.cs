@@ -14,8 +14,8 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, theme.Art],
-        Sounds = [.. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All, theme.Music],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, .. Switches.Art, theme.Art],
+        Sounds = [.. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. SwitchSounds.All, .. LevelSounds.All, theme.Music],
     };
 
     /// <summary>A seed that depends on the name alone, as a string's own hash code does not between runs.</summary>

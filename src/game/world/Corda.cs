@@ -9,13 +9,17 @@ public sealed class Corda : Component
     /// <summary>The climbing speed along the rope.</summary>
     public float velocity = 5;
 
-    /// <summary>The renderer whose drawing order puts the rope before or behind the hero.</summary>
-    public Renderer? look;
+    /// <summary>What draws the rope, whose drawing order puts it before or behind the hero.</summary>
+    public Drawable? look;
 
+    /// <summary>The drawing order at which the rope is in front of the hero; the orders the hero gives are counted from it.</summary>
+    public int ordemFrente;
+
+    /// <summary>Puts the rope in front of the hero at 0, and behind him at a lower order.</summary>
     public void SetSortlayer(int order)
     {
         if (look is not null)
-            look.Order = order;
+            look.Order = ordemFrente + order;
     }
 
     protected override void OnTriggerStay(Collider other)
