@@ -12,7 +12,7 @@ public static class Frog
     private static readonly Vector2 Shape = new(2.6f, 1.6f);
 
     private static readonly Sprite Sat = Switches.Piece("frog", "frog", 90, 150), Leaping = Switches.Piece("frog", "frog-leap", 340, 150),
-        Throat = Switches.Piece("frog", "frog-throat", 220, 120);
+        Throat = Switches.Piece("frog", "frog-throat", 220, 120), Marks = Switches.Piece("frog", "frog-marks", 90, 150);
 
     /// <summary>A frog, its middle on the object; a springboard throws the hero that high, any other only croaks.</summary>
     public static Template Sitting(bool springs, float height) => new("SapoPantano", frog =>
@@ -24,6 +24,8 @@ public static class Frog
         look.Add(new Figure { Order = Props.BehindTheHero });
         var body = look.AddChild("body");
         var picture = body.Add(new SpriteRenderer(Sat) { Order = 1 });
+        // A springboard wears bright bands on its back, so that a player tells it from a frog that only sits there.
+        var bands = body.AddChild("bands").Add(new SpriteRenderer(springs ? Marks : null) { Order = 3 });
         var throat = body.AddChild("throat", 0, 0.85f);
         throat.LocalScale = new Vector3(0.5f, 0.5f, 1);
         throat.Add(new SpriteRenderer(Throat) { Order = 2 });
@@ -42,6 +44,8 @@ public static class Frog
             .Scale(body, (0, new Vector2(1.25f, 0.6f), Ease.Out), (0.1f, new Vector2(0.85f, 1.2f), Ease.Out), (0.45f, new Vector2(1.05f, 0.95f)),
                 (0.7f, Vector2.One))
             .Scale(throat, (0, new Vector2(2.2f, 2)), (0.1f, new Vector2(0.6f, 0.6f)), (0.7f, Vector2.One));
+        if (springs)
+            kick.Show(bands, (0, Marks), (0.1f, null), (0.45f, Marks));
 
         var animator = look.Add(new Animator());
         var layer = animator.AddLayer();

@@ -13,7 +13,11 @@ public static class Rope
     private const int LeafEvery = 3;
 
     private static readonly Sprite Knot = Switches.Piece("rope", "rope-knot", 50, 70), Piece = Switches.Piece("rope", "rope-piece", 130, 20),
-        Leafy = Switches.Piece("rope", "rope-leaf", 190, 20), End = Switches.Piece("rope", "rope-end", 260, 20);
+        Leafy = Switches.Piece("rope", "rope-leaf", 190, 20), End = Switches.Piece("rope", "rope-end", 260, 20),
+        Bough = Switches.Piece("rope", "rope-bough", 150, 180);
+
+    /// <summary>How far above the rope's top the bough runs that its knot is tied round.</summary>
+    private const float BoughAbove = 0.75f;
 
     /// <summary>A rope whose knot is on the object, hanging that far down.</summary>
     public static Template Hanging(float length) => new("Corda", rope =>
@@ -35,6 +39,7 @@ public static class Rope
         }
 
         link.AddChild("end", 0, -1).Add(new SpriteRenderer(End) { Order = 1 });
+        look.AddChild("bough", 0, BoughAbove).Add(new SpriteRenderer(Bough) { Order = 0 });
         look.AddChild("knot").Add(new SpriteRenderer(Knot) { Order = 2 });
         rope.Add(new Corda { look = figure, ordemFrente = InFront, distCorda = 0.45f, velocity = 5 });
     });

@@ -19,6 +19,9 @@ public sealed class CristalAtivador : Component
 
     private bool ativado;
 
+    /// <summary>An arrow's shaft and tip are two colliders, which would otherwise count as two hits.</summary>
+    private Flecha? lastArrow;
+
     public bool Ativado => ativado;
 
     /// <summary>Lights the crystal without a sound or any news, as the level's own events may.</summary>
@@ -48,6 +51,10 @@ public sealed class CristalAtivador : Component
             return;
 
         var arrow = other.Owner.FindAbove<Flecha>() ?? throw new InvalidOperationException($"{other.Owner} flies as an arrow but is none.");
+        if (arrow == lastArrow)
+            return;
+
+        lastArrow = arrow;
         if (!ativado)
             Run(Toggle(lit: true));
         else if (podeDesativar)
