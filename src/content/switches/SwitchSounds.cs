@@ -21,13 +21,13 @@ public static class SwitchSounds
     public static readonly Sound CrystalOn = new Recipe("crystal on", ChimePeak,
         Notes(0.9f, Glass, "E6 B6 E7 G#7", every: 0.05f),
         Sine(0.9f, 330, to: 660).Vibrato(6, 0.2f).Swell(0.25f).Level(0.2f),
-        Noise(0.7f).BandPass(9000, to: 6000, resonance: 3).Swell(0.15f).Level(0.1f)).In(Reverb.Cave).ToSound();
+        Noise(0.7f).BandPass(9000, to: 6000, resonance: 3).Swell(0.15f).Level(0.1f)).In(Reverb.Hall).ToSound();
 
     /// <summary>The crystal put out: the same glass falling, and its hum sinking away.</summary>
     public static readonly Sound CrystalOff = new Recipe("crystal off", ChimePeak,
         Notes(0.7f, Glass, "G#6 E6 B5", every: 0.07f).Level(0.8f),
         Sine(0.7f, 520, to: 180).Swell(0.05f).Level(0.2f),
-        Noise(0.3f).BandPass(5000, to: 2000, resonance: 2).Level(0.06f)).In(Reverb.Cave).ToSound();
+        Noise(0.3f).BandPass(5000, to: 2000, resonance: 2).Level(0.06f)).In(Reverb.Hall).ToSound();
 
     /// <summary>The stone door sinking: a long grind of stone on stone, a rattle of grit, and the thud as it settles.</summary>
     public static readonly Sound DoorOpens = new Recipe("door opens", StonePeak,
@@ -35,7 +35,7 @@ public static class SwitchSounds
         Saw(1.2f, 55, to: 42).LowPass(300).Tremolo(7, depth: 0.4f).Swell(0.3f).Level(0.35f),
         Crackle(1.1f, 60).BandPass(2500, resonance: 1.5f).At(0.1f).Level(0.3f),
         Sine(0.35f, 70, to: 35).At(1.25f).Level(0.9f),
-        Noise(0.2f).LowPass(800, to: 200).At(1.25f).Level(0.5f)).In(Reverb.Cave).ToSound();
+        Noise(0.2f).LowPass(800, to: 200).At(1.25f).Level(0.5f)).In(Reverb.Room).ToSound();
 
     /// <summary>The stone door rising shut: a quicker grind upwards and a heavy slam.</summary>
     public static readonly Sound DoorCloses = new Recipe("door closes", StonePeak,
@@ -43,7 +43,7 @@ public static class SwitchSounds
         Saw(0.45f, 45, to: 60).LowPass(300).Level(0.3f),
         Sine(0.5f, 80, to: 30).At(0.42f),
         Noise(0.3f).LowPass(1200, to: 150).At(0.42f).Level(0.7f),
-        Crackle(0.4f, 90).BandPass(2000, resonance: 1.5f).At(0.45f).Level(0.35f)).In(Reverb.Cave).ToSound();
+        Crackle(0.4f, 90).BandPass(2000, resonance: 1.5f).At(0.45f).Level(0.35f)).In(Reverb.Room).ToSound();
 
     /// <summary>A zone entered: a soft breath of wind and one low bell.</summary>
     public static readonly Sound ZoneEntered = new Recipe("zone entered", ChimePeak,
