@@ -8,23 +8,27 @@ public sealed class SwitchesTests : Sandbox
     /// <summary>Where the crystals hang: out of the hero's way, at the height of the arrows sent at them.</summary>
     private const float CrystalX = 8, CrystalY = 6;
 
+    /// <summary>Where the hero starts, on a long flat walk; every place below is measured from it.</summary>
+    private const float Origin = 20;
+
     public SwitchesTests() => Open(new SceneDefinition("1-1", scene =>
     {
         SceneBasics.Build(scene);
-        var path = scene.Add("ground");
-        (path.Layer, path.Tag) = (Layers.Chao, "Chao");
-        path.Add(new EdgeCollider([new(-40, Ground), new(80, Ground)]) { Surface = new Surface("m_G", 0.9f) });
-        var hero = Zelvor.Content.Hero.Build(scene, new Vector2(0, Ground + Zelvor.Content.Hero.FeetBelow));
-        scene.Add("Gerenciador").Add(new GerenciadorFase());
-        Hud.Build(scene);
-        scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
+        var level = new LevelBuilder(scene, new Forest(), seed: 1);
+        level.Flat(100).Start(at: Origin / 100);
+        level.Build();
+        LevelPlay.Build(scene, level);
     }));
 
     private static JogadorMovimento Hero => JogadorMovimento.instance;
 
-    private static Vector2 HeroAt => Hero.Owner.Position.XY;
+    private static Vector2 HeroAt => Hero.Owner.Position.XY - new Vector2(Origin, 0);
 
-    private SceneObject Put(Template template, float x, float y = Ground) => Stage.Scene.Spawn(template, new Vector3(x, y, 0));
+    private static JogadorStatus Status => JogadorStatus.instance;
+
+    private SceneObject Put(Template template, float x, float y = Ground) => Stage.Scene.Spawn(template, new Vector3(Origin + x, y, 0));
+
+    private static void Lift(float y) => Hero.Owner.Position = new Vector3(Origin, y, 0);
 
     private CristalAtivador PutCrystal(List<string> news, bool canTurnOff = false, bool startsLit = false)
     {
@@ -127,7 +131,7 @@ public sealed class SwitchesTests : Sandbox
         {
             area.Add(new BoxCollider { Size = new Vector2(1, 6), Offset = new Vector2(0, 3), IsTrigger = true });
             area.Add(new ZelvorTriggerEvent { ativaTrigger = () => fired++, destrutivel = once, somAtiva = SwitchSounds.ZoneEntered });
-        }), new Vector3(3, Ground, 0)).Get<ZelvorTriggerEvent>();
+        }), new Vector3(Origin + 3, Ground, 0)).Get<ZelvorTriggerEvent>();
         Frames(1);
 
         Walk(Key.D, 0.6f);
@@ -193,7 +197,7 @@ public sealed class SwitchesTests : Sandbox
     public void A_springboard_frog_throws_the_hero_who_lands_on_it_about_its_height_straight_up()
     {
         var frog = Put(Frog.Sitting(springs: true, height: 6), 0, Ground + Frog.MiddleAbove).Get<SapoPantano>();
-        Hero.Owner.Position = new Vector3(0, 6, 0);
+        Lift(6);
         Frames(1);
         Hero.rBody.Velocity = new Vector2(3, 0);
 
@@ -215,7 +219,8 @@ public sealed class SwitchesTests : Sandbox
         Assert.True(stillX && locked);
         Assert.InRange(highest - launchY, 5.6f, 6.2f);
         Assert.True(frog.anim.IsIn("Impulso") || frog.anim.IsIn("Idle"));
-        Assert.Equal(Stage.Scene.FindAll<JogadorStatus>().Single().maxHP, JogadorMovimento.status!.hpAtual);
+        Assert.True(Status.hpAtual > 0);
+        Assert.Equal(Status.maxHP, Status.hpAtual);
     }
 
     [Theory]
@@ -237,7 +242,7 @@ public sealed class SwitchesTests : Sandbox
     public void A_frog_that_is_no_springboard_only_squats_and_croaks_under_the_hero_who_stays_on_it()
     {
         var frog = Put(Frog.Sitting(springs: false, height: 6), 0, Ground + Frog.MiddleAbove).Get<SapoPantano>();
-        Hero.Owner.Position = new Vector3(0, 5, 0);
+        Lift(5);
         Seconds(0.5f);
 
         Assert.True(Playing(AudioManager.instance.efxSourceList, SwitchSounds.FrogCroaks));
@@ -251,20 +256,25 @@ public sealed class SwitchesTests : Sandbox
     public void A_bounce_pad_throws_the_hero_who_drops_on_it_up_and_springs_with_a_boing()
     {
         var pad = Put(BouncePad.Mushroom(BouncePad.OrdinaryForce), 0);
-        Hero.Owner.Position = new Vector3(0, 6, 0);
+        Lift(6);
         Frames(1);
 
-        var (highest, after) = (float.MinValue, false);
-        for (var frame = 0; frame < 120; frame++)
+        var cap = pad.FindBelow<Animator>().Single();
+        var (highest, after, boing, squashed) = (float.MinValue, false, false, false);
+        for (var frame = 0; frame < 240; frame++)
         {
             Frames(1);
             after |= Hero.rBody.Velocity.Y > 10;
             if (after)
                 highest = MathF.Max(highest, HeroAt.Y);
+            boing |= Playing(AudioManager.instance.efxSourceList, SwitchSounds.Boing);
+            squashed |= cap.IsIn("Pula");
         }
 
         Assert.True(highest > 9, $"The hero rose only to {highest}.");
-        Assert.True(Playing(AudioManager.instance.efxSourceList, SwitchSounds.Boing) || pad.FindBelow<Animator>().Count > 0);
+        Assert.True(boing && squashed);
+        Assert.True(Status.hpAtual > 0);
+        Assert.Equal(Status.maxHP, Status.hpAtual);
     }
 
     [Fact]
@@ -315,7 +325,7 @@ public sealed class SwitchesTests : Sandbox
     public void A_contact_source_tells_when_the_hero_starts_and_stops_touching_it()
     {
         List<string> news = [];
-        var block = Stage.Scene.Add("block", 3, Ground);
+        var block = Stage.Scene.Add("block", Origin + 3, Ground);
         block.Layer = Layers.Chao;
         block.Add(new BoxCollider { Size = new Vector2(1, 1), Offset = new Vector2(0, 0.5f) });
         block.Add(new EventOnCollider { onCollisionEnter = () => news.Add("on"), onCollisionExit = () => news.Add("off") });
