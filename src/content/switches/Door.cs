@@ -42,8 +42,10 @@ public static class Door
 
         var animator = door.Add(new Animator());
         var layer = animator.AddLayer();
-        var (shut, sinking, sunk, rising) = (layer.State("Fechada", null), layer.State("Abrindo", opening), layer.State("Aberta", open),
-            layer.State("Fechando", closing));
+        // A door that starts open is sunk already when the level is first seen; the first state is the one it begins in.
+        var sunk = startsOpen ? layer.State("Aberta", open) : null;
+        var (shut, sinking, rising) = (layer.State("Fechada", null), layer.State("Abrindo", opening), layer.State("Fechando", closing));
+        sunk ??= layer.State("Aberta", open);
         shut.To(sinking, 0, When.Triggered("Open")).To(shut, 0, When.Triggered("Close"));
         sinking.To(rising, 0.1f, When.Triggered("Close")).To(sinking, 0.3f, When.Triggered("Open")).To(sunk, 0, When.Finished);
         sunk.To(rising, 0, When.Triggered("Close")).To(sunk, 0, When.Triggered("Open"));

@@ -186,7 +186,8 @@ public sealed class SwitchesTests : Sandbox
     public void A_door_that_starts_open_lets_the_hero_through_at_once_with_its_slab_sunk()
     {
         var door = Put(Door.Stone(startsOpen: true), 4);
-        Frames(1);
+        Frames(2);
+        Assert.True(door.FindChild("slab")!.LocalPosition.Y < -4);
         Walk(Key.D, 1);
         Assert.True(HeroAt.X > 6, $"The hero did not pass the open door, at {HeroAt}.");
         Seconds(1.5f);
