@@ -6,6 +6,9 @@ public static class Rope
     /// <summary>How wide the reach is in which the hero may grab it, about the rope's line.</summary>
     private const float ReachWidth = 1.4f;
 
+    /// <summary>The reach stops this far below the knot: the hero climbs until his middle is there, his hands just under the knot.</summary>
+    private const float TopOutOfReach = 1;
+
     /// <summary>Each piece of the chain turns this far each way from the one above, so the whole swings gently from its knot.</summary>
     private const float SwayDegrees = 0.35f, SwaySeconds = 3.4f;
 
@@ -22,8 +25,9 @@ public static class Rope
     /// <summary>A rope whose knot is on the object, hanging that far down.</summary>
     public static Template Hanging(float length) => new("Corda", rope =>
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(length, 2);
-        rope.Add(new BoxCollider { Size = new Vector2(ReachWidth, length), Offset = new Vector2(0, -length / 2), IsTrigger = true });
+        ArgumentOutOfRangeException.ThrowIfLessThan(length, TopOutOfReach + 2);
+        var reach = length - TopOutOfReach;
+        rope.Add(new BoxCollider { Size = new Vector2(ReachWidth, reach), Offset = new Vector2(0, -TopOutOfReach - (reach / 2)), IsTrigger = true });
 
         // Drawn behind the hero until he takes hold, then in front of him, as his hands close round it.
         const int InFront = Hero.InFrontOfTheGround + 1;

@@ -15,6 +15,9 @@ public sealed class Corda : Component
     /// <summary>The drawing order at which the rope is in front of the hero; the orders the hero gives are counted from it.</summary>
     public int ordemFrente;
 
+    /// <summary>The highest the hero's middle goes as he climbs: the top of the rope's reach, so that he never climbs out of it and drops.</summary>
+    public float Topo => Owner.Find<Collider>()?.Bounds.Max.Y ?? Owner.Position.Y;
+
     /// <summary>Puts the rope in front of the hero at 0, and behind him at a lower order.</summary>
     public void SetSortlayer(int order)
     {

@@ -297,6 +297,12 @@ public sealed class SwitchesTests : Sandbox
         Seconds(1);
         Assert.Equal(held, HeroAt.Y, 0.01f);
 
+        // Climbing on past the top, he stays hanging just under the knot.
+        Walk(Key.W, 3);
+        Assert.True(Hero.sobeCorda);
+        Assert.InRange(HeroAt.Y, 9.5f, 10);
+        held = HeroAt.Y;
+
         Walk(Key.S, 0.4f);
         Assert.True(HeroAt.Y < held - 1);
 
