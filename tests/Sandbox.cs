@@ -83,6 +83,8 @@ public abstract class Sandbox : IDisposable
         GerenciadorFase.instance = null!;
         (GerenciadorFase.inimigosDerrotados, GerenciadorFase.vasosQuebrados) = (0, 0);
         CheckPoint.checkPoint = null;
+        CristalAtivador.delayActivation = 1;
+        SapoPantano.jogRB = null;
         VornakithObject.instance = null;
         CanvasPopUp.instance = null;
         MensagemSimples.instance = null;

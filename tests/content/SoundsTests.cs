@@ -11,7 +11,7 @@ public class SoundsTests
     [Fact]
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
         [
-            .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
+            .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. SwitchSounds.All, .. LevelSounds.All, .. CasterSounds.All,
             .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
             .. HazardSounds.All,
             .. LightSounds.Effects,

@@ -34,6 +34,26 @@ public sealed class PilotTests : Sandbox
             Assert.Equal(0, flight.Deaths);
     }
 
+    /// <summary>A crystal that a second arrow puts out, the door it opens, and a rope up a cliff too high to jump.</summary>
+    [Fact]
+    public void It_lights_a_crystal_once_walks_through_the_door_it_opens_and_climbs_a_rope_to_the_ledge()
+    {
+        Open(Levels.Define("switches", new Forest(), level =>
+        {
+            var wall = level.Flat(30).Start(at: 0.1f);
+            var door = wall.Door(0.8f);
+            wall.Crystal(door.Left(9).Up(5), opens: door, toggles: true);
+            level.Flat(16).Spot("past door", 0.3f).Rope(at: 0.8f, top: 11);
+            level.Cliff(9, optional: true).Flat(20).Spot("ledge", 0.3f).Goal(0.8f);
+        }));
+
+        var flight = Pilot.Fly(Stage, [Routes.Shoot("crystal"), Routes.GoTo("past door"), Routes.Climb("ledge"), Routes.GoTo("goal")],
+            mostSeconds: 90);
+
+        Assert.True(flight.Won, flight.Trouble);
+        Assert.True(Stage.Scene.FindAll<CristalAtivador>().Single().Ativado);
+    }
+
     [Fact]
     public void It_pays_for_a_revive_on_the_lose_panel_and_takes_up_the_route_again()
     {

@@ -14,13 +14,14 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, .. Hazards.Art, theme.Art],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
         Sounds =
         [
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,
             .. HazardSounds.All, .. HazardSounds.Loops,
             .. LightSounds.All,
             .. PlatformSounds.All,
+            .. SwitchSounds.All,
             theme.Music,
         ],
     };

@@ -198,7 +198,8 @@ public sealed partial class JogadorMovimento : Component
         var rope = cordaAtual.Owner.Position.X;
         var place = Owner.Position;
         var x = isRight ? rope - cordaAtual.distCorda : rope + cordaAtual.distCorda;
-        Owner.Position = new Vector3(x, place.Y + (coef * cordaAtual.velocity * Time.Delta), place.Z);
+        var y = place.Y + (coef * cordaAtual.velocity * Time.Delta);
+        Owner.Position = new Vector3(x, coef > 0 ? MathF.Min(y, MathF.Max(place.Y, cordaAtual.Topo)) : y, place.Z);
         anim.Set("VeloCorda", coef);
     }
 

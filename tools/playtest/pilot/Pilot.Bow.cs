@@ -24,6 +24,8 @@ public sealed partial class Pilot
 
     private const int ArrowsPerTarget = 3;
 
+    private const float LongestFlightOfAShot = 2, LoosingSeconds = 0.25f;
+
     /// <summary>A potion is drunk below this share of health, at most once in so many seconds.</summary>
     private const float LowHealth = 0.35f, SecondsBetweenPotions = 3;
 
@@ -44,18 +46,30 @@ public sealed partial class Pilot
         var face = stage.Scene.FindAll<AlvoExplode>()
             .Where(found => Vector2.Distance(found.Owner.Position.XY, mark) < TargetReach)
             .MinBy(found => Vector2.Distance(found.Owner.Position.XY, mark));
-        var target = face?.Owner ?? stage.Scene.ActiveObjects()
+        var crystal = stage.Scene.FindAll<CristalAtivador>()
+            .Where(found => Vector2.Distance(found.Owner.Position.XY, mark) < TargetReach)
+            .MinBy(found => Vector2.Distance(found.Owner.Position.XY, mark));
+        var target = face?.Owner ?? crystal?.Owner ?? stage.Scene.ActiveObjects()
             .Where(thing => IsSolidThing(thing) && Vector2.Distance(thing.Position.XY, mark) < TargetReach)
             .MinBy(thing => Vector2.Distance(thing.Position.XY, mark));
         for (var shot = 0; shot < (target is null ? 1 : ArrowsPerTarget); shot++)
         {
-            if (target is not null && !(target.Exists() && target.IsActive))
+            // A crystal stays where it is once lit; another arrow would only put it out again.
+            if ((target is not null && !(target.Exists() && target.IsActive)) || crystal is { Ativado: true })
                 yield break;
 
             var point = face is not null ? (face.posCentro.Position.XY + face.pontoCentro2.Position.XY) / 2
                 : target?.Position.XY ?? mark.Up(Hero.FeetBelow);
             foreach (var frame in Shoot(point))
                 yield return frame;
+
+            // Whether a crystal was lit is seen only once the arrow, loosed a frame after the bow, has got there.
+            var loosed = Seconds;
+            while (crystal is { Ativado: false } && Seconds - loosed < LongestFlightOfAShot
+                && (Seconds - loosed < LoosingSeconds || stage.Scene.FindAll<Flecha>().Exists(arrow => arrow.Avuando)))
+            {
+                yield return null;
+            }
         }
     }
 

@@ -163,6 +163,14 @@ public sealed partial class Pilot
                 yield break;
             }
 
+            if (climbing && DoneClimbing(target))
+            {
+                foreach (var frame in LeapOffRope(target))
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
             var climbs = climbing && Archer.canHoldRope && up > Arrived;
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
