@@ -12,7 +12,7 @@ public class SoundsTests
     public void EffectsAreAudibleAndStartAndEndInSilence() => Assert.All(
         [
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. LevelSounds.All, .. CasterSounds.All,
-            .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
+            .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All, .. ElderSounds.All,
         ],
         sound =>
     {
@@ -42,6 +42,8 @@ public class SoundsTests
         { ForestTune.Music, 60, LoudestLevelTune },
         { MarketTune.Music, 45, LoudestLevelTune },
         { BowyerTune.Music, 45, LoudestLevelTune },
+        { ElderTunes.Tree, 45, LoudestLevelTune },
+        { ElderTunes.Stone, 45, LoudestLevelTune },
     };
 
     [Theory]
