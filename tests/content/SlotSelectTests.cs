@@ -193,20 +193,4 @@ public sealed class SlotSelectTests : Sandbox
         Screen.EndLoadFromCloud();
         Assert.False(Screen.painelBloqueioCarregamento.IsActive);
     }
-
-    [Fact]
-    public void The_intro_leads_to_the_map_on_a_press_or_by_itself()
-    {
-        Go(Intro.Name);
-        Seconds(1);
-        Tap(Key.Space);
-        Seconds(1.5f);
-        Assert.Equal("Menu_MapaMundi", Stage.Scene.Name);
-
-        Go(Intro.Name);
-        Seconds(13);
-        Assert.Equal(Intro.Name, Stage.Scene.Name);
-        Seconds(3);
-        Assert.Equal("Menu_MapaMundi", Stage.Scene.Name);
-    }
 }

@@ -13,8 +13,8 @@ public sealed class Campaign
     /// <summary>How long a screen may take to show what a player is waiting for, in seconds of play.</summary>
     private const float Patience = 20;
 
-    /// <summary>A look at the opening picture before pressing on, as a player would take.</summary>
-    private const float LookAtTheIntro = 1;
+    /// <summary>A look at each line of the story before pressing on, as a hasty player would take.</summary>
+    private const float LookAtALine = 0.6f;
 
     private readonly Stage stage;
     private readonly Func<Device> choose;
@@ -110,10 +110,15 @@ public sealed class Campaign
     private IEnumerable<Widget> Cards() =>
         stage.Ui.Clickable.Where(widget => widget.Owner.Name.StartsWith("slot", StringComparison.Ordinal) && widget.Owner.FindChild("face/empty") is not null);
 
+    /// <summary>Reads the story through, pressing on at each line: once to show it whole, once to go on.</summary>
     private string? PassIntro()
     {
-        Hands.Frames((int)(LookAtTheIntro / Clock.Step));
-        Hands.PressAnything();
+        for (var presses = 0; stage.Scene.Name == Intro.Name && presses < 3 * Intro.LineCount; presses++)
+        {
+            Hands.Frames((int)(LookAtALine / Clock.Step));
+            Hands.PressAnything();
+        }
+
         return null;
     }
 

@@ -3,6 +3,15 @@ namespace Zelvor.Content;
 /// <summary>The parchment note from the game's makers, over a shade, with a button that closes it.</summary>
 public static class DevelopersNote
 {
+    private static readonly Lettering Note = Kit.Writing with
+    {
+        Size = 25,
+        ShrinkTo = 17,
+        Wrap = true,
+        LineSpacing = 1.12f,
+        Alignment = new Vector2(0.5f),
+    };
+
     public static MensagemParaJogadores Build(Scene scene)
     {
         MensagemParaJogadores note = null!;
@@ -13,12 +22,12 @@ public static class DevelopersNote
         var group = root.Add(new UiGroup());
         root.AddFill("shade").Add(new Image { Colour = Kit.Night.Faded(0.5f), BlocksPointer = true });
 
-        var panel = root.AddPanel("note_title", new Vector2(560, 360), Vector2.Zero);
-        var text = panel.AddBox("message", new Vector2(460, 200), new Vector2(0, 22))
-            .AddWriting("note_text", Kit.Writing with { Size = 24, ShrinkTo = 16, Wrap = true, Alignment = new Vector2(0.5f) });
-        var close = panel.AddButton("note_ok", 220, new Vector2(0, -122), () => note.CanvasOpen(false));
+        var panel = root.AddPanel("note_title", new Vector2(780, 470), Vector2.Zero);
+        var box = panel.AddBox("message", new Vector2(660, 300), new Vector2(0, 28));
+        var text = box.Add(new Label(Note) { Colour = Kit.Ink });
+        var close = panel.AddButton("note_ok", 220, new Vector2(0, -160), () => note.CanvasOpen(false));
 
-        note = root.Add(new MensagemParaJogadores { chave = "note_text", canvasG = group, messege = text, fechar = close });
+        note = root.Add(new MensagemParaJogadores { canvasG = group, messege = text, fechar = close });
         return note;
     }
 }

@@ -68,7 +68,7 @@ public static class CutsceneBox
     private static Animator Opening(SceneObject box, UiGroup shown)
     {
         const float Seconds = 0.22f;
-        var place = box.LocalPosition.XY;
+        var place = Vector2.Zero;
         var lowered = place + new Vector2(0, -14);
 
         var animator = new Animator();

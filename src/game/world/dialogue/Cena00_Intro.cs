@@ -15,17 +15,20 @@ public sealed class Cena00_Intro : CenasComDialogos
     public bool fade;
 
     /// <summary>Seconds of a change: the first half fades the old picture out, the second brings the new one in.</summary>
-    public float t_fade = 2.4f;
+    public float t_fade = 2.2f;
 
     public float c_t_fade;
 
-    /// <summary>Each frame of a change asks for a fade over this, shared out among the frames.</summary>
-    public float fadeTime = 2.2f;
+    /// <summary>Each frame of a change asks afresh for a fade of a part of this long, which the last one finishes.</summary>
+    public float fadeTime = 0.66f;
 
     /// <summary>The opacity being faded to.</summary>
     public float fadeValue;
 
     private int indexImage;
+
+    /// <summary>The fade under way: from what opacity, to what, how long it takes and how far it has gone.</summary>
+    private float deAlfa, paraAlfa, duracao, decorrido;
 
     /// <summary>The pictures shown so far.</summary>
     public int IndexImage => indexImage;
@@ -49,9 +52,18 @@ public sealed class Cena00_Intro : CenasComDialogos
 
     protected override void OnFrame()
     {
-        if (!fade)
-            return;
+        if (fade)
+            Troca();
 
+        if (decorrido < duracao)
+        {
+            decorrido = MathF.Min(duracao, decorrido + Time.RealDelta);
+            imagemIntro.Colour = imagemIntro.Colour with { A = float.Lerp(deAlfa, paraAlfa, decorrido / duracao) };
+        }
+    }
+
+    private void Troca()
+    {
         if (c_t_fade >= t_fade / 2)
         {
             fadeValue = 1;
@@ -64,11 +76,7 @@ public sealed class Cena00_Intro : CenasComDialogos
             (fade, c_t_fade, fadeValue) = (false, 0, 0);
     }
 
-    /// <summary>A fade from where the picture is now, of which this frame takes its share.</summary>
-    private void FadeTo(float opacity, float seconds)
-    {
-        var share = seconds <= 0 ? 1 : MathF.Min(1, Time.RealDelta / seconds);
-        var colour = imagemIntro.Colour;
-        imagemIntro.Colour = colour with { A = colour.A + ((opacity - colour.A) * share) };
-    }
+    /// <summary>Starts a fade from where the picture is now, on the clock of the screen, not of play.</summary>
+    private void FadeTo(float opacity, float seconds) =>
+        (deAlfa, paraAlfa, duracao, decorrido) = (imagemIntro.Colour.A, opacity, MathF.Max(seconds, 0.0001f), 0);
 }

@@ -17,7 +17,7 @@ public sealed class FalasPersonagens_r1 : Component
     public required Label textoFala;
 
     /// <summary>Seconds per letter.</summary>
-    public float tempoLetra = 0.04f;
+    public float tempoLetra = 0.03f;
 
     public float conta_tempo;
 
