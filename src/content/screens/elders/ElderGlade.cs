@@ -11,7 +11,7 @@ public static class ElderGlade
     private const string Forest = "menu/forest";
     private const string Sheet = "elders/glade";
 
-    private const float TreeX = 4.3f, TreeScale = 0.62f, HeroX = -2.3f;
+    private const float TreeX = 4.3f, TreeScale = 0.75f, HeroX = -2.3f;
 
     /// <summary>The roots sink a little into the turf.</summary>
     private const float RootsSink = 0.15f;
@@ -19,7 +19,7 @@ public static class ElderGlade
     private static readonly Colour Sky = Colour.Hex(0x9fd0b0);
 
     /// <summary>The whole glade; the tree's face, high enough that the talk leaves its mouth in sight; the hero and the tree together.</summary>
-    public static readonly Vector3 Wide = new(0, ElderStage.Eye, -ElderStage.CameraDistance), Face = new(4.3f, -1.1f, -4.5f), TwoShot = new(0, -3, -10);
+    public static readonly Vector3 Wide = new(0, ElderStage.Eye, -ElderStage.CameraDistance), Face = new(4.3f, 0.1f, -6), TwoShot = new(0.2f, -1.4f, -10);
 
     private static readonly ParticleStyle Motes = new(new Sprite("effects/particles", "glow"))
     {

@@ -10,7 +10,7 @@ public static class ElderRuins
 
     private const string Sheet = "elders/desert";
 
-    private const float StoneX = 4.2f, StoneScale = 0.68f, HeroX = -2.5f;
+    private const float StoneX = 4.2f, StoneScale = 0.8f, HeroX = -2.5f;
 
     /// <summary>The face sits a little down in its drift of sand.</summary>
     private const float SandSink = 0.2f;
@@ -20,7 +20,7 @@ public static class ElderRuins
     /// <summary>The whole court; the face; the hero and the face together; its eyes close by.</summary>
     public static readonly Vector3[] Views =
     [
-        new(0, ElderStage.Eye, -ElderStage.CameraDistance), new(3.9f, -0.6f, -7.5f), new(-0.2f, -3, -10), new(4.2f, 1.2f, -5),
+        new(0, ElderStage.Eye, -ElderStage.CameraDistance), new(4, 0.45f, -6.7f), new(0, -1.4f, -10), new(4.2f, 2, -4.6f),
     ];
 
     private static readonly ParticleStyle Sand = new(new Sprite("effects/particles", "glow"))

@@ -12,8 +12,8 @@ public static class ElderStage
     /// <summary>Where the ground of the scene lies, in units below the middle of the wide view.</summary>
     public const float Ground = -3.6f;
 
-    /// <summary>The height the wide view looks from, which puts the ground a little below the middle of the screen, above the talk.</summary>
-    public const float Eye = Ground + 0.9f;
+    /// <summary>The height the wide view looks from, which puts the ground just above the talk along the foot of the screen.</summary>
+    public const float Eye = Ground + 3.4f;
 
     public static readonly Vector2 Middle = Display.Screen.Centre;
 
