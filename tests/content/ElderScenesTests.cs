@@ -132,6 +132,24 @@ public sealed class ElderScenesTests : Sandbox
         Assert.False(ControlesAtivados.ativar);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Once_a_world_is_won_its_menu_leads_to_its_elder(int world)
+    {
+        var (menu, elder) = world == 1 ? (WorldMenus.Vozev, ElderGlade.Definition) : (WorldMenus.Indorur, ElderRuins.Definition);
+        Open(WorldMap.Definition, menu, elder);
+        foreach (var fase in SystemFasesSave.instance!.fases.Take((world * LevelTable.LevelsPerWorld) + 1))
+            fase.liberada = true;
+        Go(menu.Name);
+
+        var button = Stage.Scene.FindAll<CanvasSelectFase>().Single().btn_anciao;
+        Assert.True(button.IsActive);
+        Click(button.Get<UiRect>().ScreenArea.Centre);
+        Seconds(1.5f);
+        Assert.Equal(LevelTable.ElderName(world), Stage.Scene.Name);
+    }
+
     [Fact]
     public void Every_line_and_both_names_are_written_in_each_language()
     {
