@@ -59,6 +59,7 @@ public static class TreeElder
     private static void Animate(Animator animator, Look o)
     {
         var shut = new Vector2(1, Shut);
+        var (drooped, raised, atHero) = (new Vector2(0, -0.06f), new Vector2(0, 0.28f), new Vector2(-0.08f, -0.04f));
         var (small, smallish) = (new Vector2(1, 0.5f), new Vector2(1, 0.42f));
 
         // At rest it breathes so slowly that only its crown and its arms show it.
@@ -69,11 +70,19 @@ public static class TreeElder
             .Turn(o.RightBranch, (0, 0), (D / 2, 1.5f), (D, 0))
             .Scale(o.Mouth, (0, shut), (D, shut))
             .Turn(o.LeftBrow, (0, 4), (D, 4))
-            .Turn(o.RightBrow, (0, -4), (D, -4));
+            .Turn(o.RightBrow, (0, -4), (D, -4))
+            .Move(o.LeftBrow, (0, drooped), (D, drooped))
+            .Move(o.RightBrow, (0, drooped), (D, drooped))
+            .Move(o.LeftEye, (0, Vector2.Zero), (D, Vector2.Zero))
+            .Move(o.RightEye, (0, Vector2.Zero), (D, Vector2.Zero));
 
-        // "Hm...": its brows climb, its eyes widen, and a low hum rolls out of a mouth that barely opens.
+        // "Hm...": its brows climb, its eyes widen and look down at the hero, and a low hum rolls out of a mouth that barely opens.
         const float H = HumSeconds;
         var hum = new Clip(H, loop: true)
+            .Move(o.LeftBrow, (0, Vector2.Zero), (0.4f, raised, Ease.Out), (H / 2, raised * 0.7f), (H, Vector2.Zero))
+            .Move(o.RightBrow, (0, Vector2.Zero), (0.5f, raised, Ease.Out), (H / 2, raised * 0.75f), (H, Vector2.Zero))
+            .Move(o.LeftEye, (0, atHero), (H, atHero))
+            .Move(o.RightEye, (0, atHero), (H, atHero))
             .Turn(o.LeftBrow, (0, 0), (0.4f, -9, Ease.Out), (H / 2, -6), (H, 0))
             .Turn(o.RightBrow, (0, 0), (0.4f, 9, Ease.Out), (H / 2, 6), (H, 0))
             .Scale(o.LeftEye, (0, Vector2.One), (0.4f, new Vector2(1.12f)), (H, Vector2.One))
@@ -87,6 +96,10 @@ public static class TreeElder
         // Talking, it opens its mouth on every word and lifts one arm, then the other, as if to show the way.
         const float T = TalkSeconds;
         var talk = new Clip(T, loop: true)
+            .Move(o.LeftBrow, (0, raised * 0.3f), (0.7f, raised * 0.9f), (1.6f, raised * 0.2f), (2.4f, raised * 0.8f), (T, raised * 0.3f))
+            .Move(o.RightBrow, (0, raised * 0.3f), (0.8f, raised * 0.7f), (1.6f, raised * 0.3f), (2.5f, raised), (T, raised * 0.3f))
+            .Move(o.LeftEye, (0, atHero), (T, atHero))
+            .Move(o.RightEye, (0, atHero), (T, atHero))
             .Scale(o.Mouth, (0, shut), (0.2f, new Vector2(1, Wide)), (0.45f, smallish), (0.7f, new Vector2(1, 0.9f)), (0.95f, shut), (1.3f, new Vector2(1, 0.8f)),
                 (1.6f, shut), (1.85f, new Vector2(1, Wide)), (2.1f, small), (2.4f, new Vector2(1, 0.85f)), (2.75f, shut), (T, shut))
             .Move(o.Beard, (0, Vector2.Zero), (0.2f, new Vector2(0, -0.25f)), (0.95f, Vector2.Zero), (1.85f, new Vector2(0, -0.25f)), (2.75f, Vector2.Zero), (T, Vector2.Zero))
@@ -100,6 +113,10 @@ public static class TreeElder
         // Done, it lowers its brows and its arms and settles back into the ground with a deep groan.
         const float S = SettleSeconds;
         var settle = new Clip(S)
+            .Move(o.LeftBrow, (0, raised * 0.3f), (1.2f, drooped), (S, drooped))
+            .Move(o.RightBrow, (0, raised * 0.3f), (1.2f, drooped), (S, drooped))
+            .Move(o.LeftEye, (0, atHero), (1.4f, Vector2.Zero), (S, Vector2.Zero))
+            .Move(o.RightEye, (0, atHero), (1.4f, Vector2.Zero), (S, Vector2.Zero))
             .Scale(o.Mouth, (0, small), (0.6f, new Vector2(1, 0.7f)), (1.4f, shut), (S, shut))
             .Turn(o.LeftBrow, (0, -6), (1.2f, 6), (S, 4))
             .Turn(o.RightBrow, (0, 6), (1.2f, -6), (S, -4))
