@@ -78,6 +78,8 @@ public abstract class Sandbox : IDisposable
         MensagemSimples.instance = null;
         CanvasDasFases.instance = null!;
         MensagemParaJogadores.instance = null;
+        FalasPersonagens.instance = null;
+        FalasPersonagens_r1.instance = null;
         GerenciadorFase.instance = null!;
         (GerenciadorFase.inimigosDerrotados, GerenciadorFase.vasosQuebrados) = (0, 0);
         CheckPoint.checkPoint = null;

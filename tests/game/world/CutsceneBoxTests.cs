@@ -157,6 +157,28 @@ public sealed class CutsceneBoxTests : Sandbox
         Assert.Equal("Text not found", Box.falas[0]);
     }
 
+    [Fact]
+    public void Every_letter_is_typed_where_it_will_stay_also_at_the_end_of_a_wrapped_row()
+    {
+        Play();
+        var label = Box.textoFala;
+        const string Line = "A line long enough to wrap in the box, with a <b>bold</b> word and then some longer words: extraordinarily, unbelievably, wonderfully.";
+        var broken = FalasTexto.QuebraComoNaCaixa(label, Line);
+        Assert.Contains('\n', broken);
+        Assert.Equal(Line.Replace('\n', ' '), broken.Replace('\n', ' '));
+
+        label.Text = broken;
+        var final = label.Layout.Glyphs.Select(glyph => glyph.Pen).ToArray();
+        var typed = FalasTexto.PreencheTags(broken);
+        for (var i = 0; i < broken.Length; i++)
+        {
+            typed = typed.ReplaceAt(i, broken[i]);
+            label.Text = typed;
+            var pens = label.Layout.Glyphs.Select(glyph => glyph.Pen).ToArray();
+            Assert.Equal(final[..pens.Length], pens);
+        }
+    }
+
     /// <summary>A cutscene script that notes each report of the box.</summary>
     private sealed class Listener(List<string> told) : CenasComDialogos
     {

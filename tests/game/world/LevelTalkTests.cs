@@ -139,6 +139,29 @@ public sealed class LevelTalkTests : Sandbox
         Assert.Equal(1, Box.indexString);
     }
 
+    [Fact]
+    public void A_talk_placed_on_the_walk_opens_when_the_hero_walks_up_to_it()
+    {
+        Open(new SceneDefinition("1-1", scene =>
+        {
+            SceneBasics.Build(scene);
+            var level = new LevelBuilder(scene, new Forest(), seed: 1);
+            level.Flat(30).Start(at: 0.1f).Talk(0.5f, "intro_09");
+            level.Build();
+            LevelPlay.Build(scene, level);
+        }));
+        Seconds(1);
+        Assert.False(Box.falaIniciada);
+
+        Devices.SetKey(Key.D, true);
+        Seconds(2.5f);
+        Devices.SetKey(Key.D, false);
+        Assert.True(Box.falaIniciada);
+        Assert.Equal(1f, Box.canvasGroup.Opacity);
+        Seconds(3.5f);
+        Assert.Contains("<b>Zelvor</b>", Box.textoFala.Text);
+    }
+
     /// <summary>Something of that tag walks into the trigger, and out again.</summary>
     private void Enter(FalaNaFase trigger, string tag)
     {

@@ -3,10 +3,10 @@ namespace Zelvor.Content;
 /// <summary>The parchment box in which someone in a level speaks, high on the screen, clear of the hero.</summary>
 public static class LevelTalkBox
 {
-    public static readonly Vector2 Size = new(760, 150);
+    public static readonly Vector2 Size = new(700, 150);
 
-    /// <summary>How far the box's middle hangs below the top of the screen, under the bars and keys.</summary>
-    private const float Drop = 190;
+    /// <summary>Where the box's middle stands from the top right corner of the screen: under the coins and the buttons, right of the keys.</summary>
+    private static readonly Vector2 FromCorner = new(-380, -200);
 
     private const float BlinkSeconds = 1.1f;
 
@@ -20,19 +20,19 @@ public static class LevelTalkBox
         var root = canvas.AddFill("falas");
         var shown = root.Add(new UiGroup());
 
-        var box = root.AddBox("caixa", Size, new Vector2(0, -Drop), new Vector2(0.5f, 1));
+        var box = root.AddBox("caixa", Size, FromCorner, Vector2.One);
         var fade = box.Add(new UiGroup());
         box.AddFill("parchment").Add(new Image(Kit.Piece("panel")) { Border = new Vector2(44), BlocksPointer = true });
         var label = box.AddFill("texto", new Vector2(54, 34)).Add(new Label(Lines) { Colour = Kit.Ink });
         box.Add(Opening(box, fade));
 
         FalasPersonagens falas = null!;
-        var corner = new Vector2(0, -Drop) + new Vector2((Size.X / 2) - 54, -(Size.Y / 2) + 6);
-        var (next, _) = root.AddPlank("proxima", 92, corner + new Vector2(0, Display.Screen.Size.Y / 2), () => falas.BotãoProximoTexto());
+        var middle = (Display.Screen.Size / 2) + FromCorner;
+        var (next, _) = root.AddPlank("proxima", 92, middle + new Vector2((Size.X / 2) - 54, -(Size.Y / 2) + 6), () => falas.BotãoProximoTexto());
         next.Focusable = false;
         AddArrow(next.Owner);
 
-        var again = root.AddButton("talk_again", 200, new Vector2(0, (Display.Screen.Size.Y / 2) - Drop), () => falas.Btn_ReiniciaDialogo());
+        var again = root.AddButton("talk_again", 200, middle, () => falas.Btn_ReiniciaDialogo());
         again.Focusable = false;
 
         falas = canvas.Add(new FalasPersonagens
