@@ -16,6 +16,7 @@ public class SoundsTests
             .. HazardSounds.All,
             .. LightSounds.Effects,
             .. PlatformSounds.All,
+            .. ElderSounds.All,
         ],
         sound =>
     {
@@ -59,6 +60,8 @@ public class SoundsTests
         { BowyerTune.Music, 45, LoudestLevelTune },
         { DesertTune.Music, 55, LoudestLevelTune },
         { CatacombTune.Music, 50, LoudestLevelTune },
+        { ElderTunes.Tree, 45, LoudestLevelTune },
+        { ElderTunes.Stone, 45, LoudestLevelTune },
     };
 
     [Theory]
