@@ -10,8 +10,11 @@ public static class Backdrop
     /// <summary>How far before the path a level's camera looks from.</summary>
     public const float CameraDistance = -LevelCameras.Depth;
 
-    /// <summary>Half the width that a level camera sees on the path.</summary>
-    private const float HalfView = 16.5f;
+    /// <summary>Half the width and half the height that a level camera sees on the path.</summary>
+    public const float HalfView = 16.5f, HalfHeight = 9.24f;
+
+    /// <summary>How high a level camera looks from above the ground.</summary>
+    private const float EyeHeight = 3;
 
     public static float ScaleAt(float depth) => (CameraDistance + depth) / CameraDistance;
 
@@ -22,6 +25,22 @@ public static class Backdrop
         var reach = HalfView * ScaleAt(depth);
         return (bounds.Min.X + HalfView - reach, bounds.Max.X - HalfView + reach);
     }
+
+    /// <summary>Calls for points along what cameras see at that depth, spaced as so many units of the view apart.</summary>
+    public static void Along(LevelBuilder level, float depth, float spacing, Action<float> put)
+    {
+        var (from, to) = Span(level, depth);
+        var step = spacing * ScaleAt(depth);
+        for (var x = from; x <= to; x += step)
+            put(x);
+    }
+
+    /// <summary>The height at that depth which shows so many units above the middle of the view, or below if negative.</summary>
+    /// <remarks>Cameras are taken to look from a little above the ground, as the skyline runs.</remarks>
+    public static float InView(Skyline skyline, float x, float depth, float units) => InView(skyline.HeightAt(x), depth, units);
+
+    /// <summary>The same for a camera over ground of that height.</summary>
+    public static float InView(float ground, float depth, float units) => ground + EyeHeight + (ScaleAt(depth) * units);
 
     /// <summary>Adds a sprite with its anchor at a point of the world, at that depth.</summary>
     public static SceneObject Put(Scene scene, Sprite sprite, Vector2 at, float depth, int order = 0, bool mirrored = false)
@@ -38,6 +57,14 @@ public static class Backdrop
     /// <summary>A sprite whose anchor lies at that point of its sheet.</summary>
     public static Sprite Anchored(string sheet, string piece, float x, float y) =>
         new(sheet, piece) { Pivot = new Vector2(x, y) };
+
+    /// <summary>The lowest ground within reach to either side of an x, below which things in front may stand; null near a gap.</summary>
+    /// <remarks>Standing so low, they never rise over the hero's feet, and none hangs in the air over a ravine.</remarks>
+    public static float? LowestNear(LevelBuilder level, float x, float reach)
+    {
+        var near = Enumerable.Range(-2, 5).Select(step => level.GroundAt(x + (step * reach / 2))).ToArray();
+        return near.Any(height => height is null) ? null : near.Min();
+    }
 
     /// <summary>A shaft of light from a sun up to the left: a band from its top, fading as it goes down.</summary>
     public static SceneObject Shaft(Scene scene, Vector2 top, float depth, float width, float length, Colour colour)
@@ -129,5 +156,11 @@ public static class Backdrop
         }
 
         level.Scene.Add("haze", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
+    }
+
+    /// <summary>A sheet whose pieces stand side by side in slots of one width, each on one base line.</summary>
+    public readonly record struct Sheet(string Name, float SlotWidth, float BaseLine)
+    {
+        public Sprite this[string piece, int slot] => Anchored(Name, piece, (slot + 0.5f) * SlotWidth, BaseLine);
     }
 }

@@ -12,17 +12,14 @@ public sealed class Forest : Theme
     /// <summary>The sky's width on its sheet, in units, and how much taller it is drawn than it was painted.</summary>
     private const float SkyWidth = 900 / Sprite.PixelsPerUnit, SkyStretch = 1.3f;
 
-    /// <summary>Half the height that a level camera sees on the path, and how far above that the sky begins.</summary>
-    private const float HalfHeight = 9.24f, SkyAbove = 1.5f;
+    /// <summary>How far above the top of the view the sky begins.</summary>
+    private const float SkyAbove = 1.5f;
 
     /// <summary>How far the far hills rise and fall, in the units of the path, and over what length of the world.</summary>
     private const float HillHeight = 0.7f, HillLength = 140;
 
     /// <summary>How far to either side of a leaf in front the ground is looked for, under it.</summary>
     private const float FrontReach = 10;
-
-    /// <summary>How high a level camera looks from above the ground.</summary>
-    private const float EyeHeight = 3;
 
     private static readonly Colour Haze = Colour.Hex(0xd6ecc2), Sunlight = Colour.Hex(0xfff8cf);
 
@@ -33,7 +30,8 @@ public sealed class Forest : Theme
         (Colour.Hex(0xa3cfb1), -1.1f, (0.55f, 1.05f, 1.2f)),
     ];
 
-    private static readonly Sheet Far = new("far", 900, 600), Middle = new("middle", 420, 700), Front = new("front", 560, 420);
+    private static readonly Backdrop.Sheet
+        Far = new($"{Sheets}/far", 900, 600), Middle = new($"{Sheets}/middle", 420, 700), Front = new($"{Sheets}/front", 560, 420);
 
     private static readonly ParticleStyle Motes = new(new Sprite("effects/particles", "glow"))
     {
@@ -98,17 +96,12 @@ public sealed class Forest : Theme
 
     private static Sprite Earth(string piece) => new($"{Sheets}/ground", piece);
 
-    /// <summary>The height at that depth which shows so many units above the middle of the view, or below if negative.</summary>
-    /// <remarks>Cameras are taken to look from a little above the ground, as the skyline runs.</remarks>
-    private static float InView(Skyline skyline, float x, float depth, float units) =>
-        skyline.HeightAt(x) + EyeHeight + (Backdrop.ScaleAt(depth) * units);
-
     private static void AddSky(LevelBuilder level, Skyline skyline)
     {
         // One gradient from the top of the view, stretched along the whole level: so far off, it hardly moves.
         // Below it shows the camera's own colour, which costs nothing to draw.
         var middle = level.Bounds.Centre.X;
-        var top = new Vector2(middle, InView(skyline, middle, SkyDepth, HalfHeight + SkyAbove));
+        var top = new Vector2(middle, Backdrop.InView(skyline, middle, SkyDepth, Backdrop.HalfHeight + SkyAbove));
         var sky = Backdrop.Put(level.Scene, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, top, SkyDepth);
         var (from, to) = Backdrop.Span(level, SkyDepth);
         sky.LocalScale = new Vector3((to - from) / SkyWidth, sky.LocalScale.Y * SkyStretch, 1);
@@ -120,22 +113,22 @@ public sealed class Forest : Theme
         // Two lines of treetops on the far hills, the further paler, rising and falling gently along the level.
         foreach (var (colour, height, crowns) in DistantHills)
         {
-            var hills = (float x) => InView(skyline, x, DistantDepth, height + (HillHeight * MathF.Sin(x / HillLength)));
+            var hills = (float x) => Backdrop.InView(skyline, x, DistantDepth, height + (HillHeight * MathF.Sin(x / HillLength)));
             Backdrop.Treetops(level, DistantDepth, hills, colour, crowns);
         }
 
-        Along(level, FarDepth, spacing: 5, (x, i) =>
+        Backdrop.Along(level, FarDepth, spacing: 5, x =>
         {
             var (kind, order, mirrored) = (chance.Range(0, 5), chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
-            var at = new Vector2(x + chance.Range(-1f, 1f), InView(skyline, x, FarDepth, -chance.Range(4.5f, 6)));
+            var at = new Vector2(x + chance.Range(-1f, 1f), Backdrop.InView(skyline, x, FarDepth, -chance.Range(4.5f, 6)));
             Backdrop.Put(scene, Far[$"far-tree-{kind + 1}", kind + 3], at, FarDepth, order, mirrored);
             Backdrop.Put(scene, Far[$"far-crown-{kind + 1}", kind + 3], at, FarDepth, order + 1, mirrored);
         });
 
-        Along(level, MiddleDepth, spacing: 7, (x, i) =>
+        Backdrop.Along(level, MiddleDepth, spacing: 7, x =>
         {
             var (thicket, order, mirrored) = (chance.Range(0, 3) == 0, chance.Range(0, 3) * 2, chance.Range(0, 2) == 0);
-            var at = new Vector2(x + chance.Range(-1.5f, 1.5f), InView(skyline, x, MiddleDepth, -chance.Range(5, 6.5f)));
+            var at = new Vector2(x + chance.Range(-1.5f, 1.5f), Backdrop.InView(skyline, x, MiddleDepth, -chance.Range(5, 6.5f)));
             if (thicket)
             {
                 var bush = chance.Range(0, 3);
@@ -151,9 +144,9 @@ public sealed class Forest : Theme
         Backdrop.Haze(level, skyline, MiddleDepth - 1, Haze.Faded(0.85f), clear: 0.5f, thick: 5);
 
         // Shafts of sunlight, each a band that slants down through the trees and fades out before the ground.
-        Along(level, RaysDepth, spacing: 9, (x, i) =>
+        Backdrop.Along(level, RaysDepth, spacing: 9, x =>
         {
-            var top = new Vector2(x + chance.Range(-3f, 3f), InView(skyline, x, RaysDepth, HalfHeight));
+            var top = new Vector2(x + chance.Range(-3f, 3f), Backdrop.InView(skyline, x, RaysDepth, Backdrop.HalfHeight));
             var (width, length) = (chance.Range(0.6f, 1.6f) * Backdrop.ScaleAt(RaysDepth), 16 * Backdrop.ScaleAt(RaysDepth));
             Backdrop.Shaft(scene, top, RaysDepth, width, length, Sunlight.Faded(chance.Range(0.12f, 0.24f)))
                 .Pulse(dimmest: 0.3f, seconds: chance.Range(6f, 10f), phase: chance.Range(0f, 1f));
@@ -163,19 +156,14 @@ public sealed class Forest : Theme
     private static void AddForeground(LevelBuilder level)
     {
         var chance = level.Chance;
-        Along(level, FrontDepth, spacing: 6, (x, i) =>
+        Backdrop.Along(level, FrontDepth, spacing: 6, x =>
         {
             // Few enough to frame the view and not hide it, and none over a ravine, where they would hang in the air.
             var (shown, kind, mirrored) = (chance.Range(0, 10) >= 7, chance.Range(0, 3), chance.Range(0, 2) == 0);
-            var near = Enumerable.Range(-2, 5)
-                .Select(step => level.GroundAt(x + (step * FrontReach / 2)))
-                .OfType<float>()
-                .ToArray();
-            if (!shown || near.Length < 5)
+            if (!shown || Backdrop.LowestNear(level, x, FrontReach) is not { } ground)
                 return;
 
-            // They stand below the lowest ground nearby, so that they never rise over the hero's feet.
-            var at = new Vector2(x, near.Min() + EyeHeight - (Backdrop.ScaleAt(FrontDepth) * chance.Range(11.2f, 12.6f)));
+            var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(11.2f, 12.6f)));
             Backdrop.Put(level.Scene, Front[$"front-ferns-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored)
                 .Sway(1.2f, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
         });
@@ -183,26 +171,9 @@ public sealed class Forest : Theme
 
     private static void AddAir(LevelBuilder level, Skyline skyline)
     {
-        Along(level, AirDepth, spacing: 24, (x, i) =>
+        Backdrop.Along(level, AirDepth, spacing: 24, x =>
             level.Scene.Add("motes", x, skyline.HeightAt(x) + 6, AirDepth).Add(new ParticleEmitter(Motes) { Blend = Blend.Add }));
-        Along(level, AirDepth, spacing: 40, (x, i) =>
+        Backdrop.Along(level, AirDepth, spacing: 40, x =>
             level.Scene.Add("leaves", x, skyline.HeightAt(x) + 14, AirDepth).Add(new ParticleEmitter(Leaves)));
-    }
-
-    /// <summary>Calls for points along what cameras see at that depth, spaced as so many units of the view apart.</summary>
-    private static void Along(LevelBuilder level, float depth, float spacing, Action<float, int> put)
-    {
-        var (from, to) = Backdrop.Span(level, depth);
-        var step = spacing * Backdrop.ScaleAt(depth);
-        var i = 0;
-        for (var x = from; x <= to; x += step)
-            put(x, i++);
-    }
-
-    /// <summary>A sheet whose pieces stand side by side in slots of one width, each on one base line.</summary>
-    private readonly record struct Sheet(string Name, float SlotWidth, float BaseLine)
-    {
-        public Sprite this[string piece, int slot] =>
-            Backdrop.Anchored($"{Sheets}/{Name}", piece, (slot + 0.5f) * SlotWidth, BaseLine);
     }
 }

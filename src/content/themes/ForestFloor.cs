@@ -1,10 +1,6 @@
 namespace Zelvor.Content;
 
 /// <summary>Scatters what grows on the forest floor along a level's surfaces: great trees, bushes, grass and stones.</summary>
-/// <remarks>
-/// Everything stands upright and is sunk into the ground by as much as the slope under it needs. What stands behind the
-/// grass is drawn before the ground, and what stands in it after; the orders of both lie round the ground's own.
-/// </remarks>
 internal static class ForestFloor
 {
     /// <summary>The great trees stand just behind the path, so that they slide a little as the camera passes.</summary>
@@ -18,41 +14,13 @@ internal static class ForestFloor
     /// <summary>How far down the trunk its crown hangs, and how far to either side the crown reaches over the ground.</summary>
     private const float CrownOverTrunk = 2, CrownReach = 6;
 
-    /// <summary>How near the end of a surface, where it falls away, a thing may stand.</summary>
-    private const float EdgeKeep = 1.2f;
-
-    /// <summary>How far the foot of a small thing goes below the surface, so that it grows out of the grass.</summary>
-    private const float Sink = 0.08f;
-
-    private const int Behind = -6, InFront = 6;
-
-    private static readonly string[] Props =
+    /// <summary>The pieces on the sheet of small things, in order, with the reach of each to either side of its foot.</summary>
+    private static readonly (string, float)[] Props =
     [
-        "bush-1", "bush-2", "bush-3", "fern-1", "fern-2", "tuft-1", "tuft-2", "tuft-3", "daisy", "poppy", "bluebell",
-        "toadstool", "mushrooms", "rock-1", "rock-2", "rock-3", "stump",
+        ("bush-1", 2.6f), ("bush-2", 2), ("bush-3", 3.4f), ("fern-1", 2), ("fern-2", 1.5f), ("tuft-1", 0.5f), ("tuft-2", 0.4f),
+        ("tuft-3", 0.6f), ("daisy", 0.2f), ("poppy", 0.2f), ("bluebell", 0.2f), ("toadstool", 0.4f), ("mushrooms", 0.5f),
+        ("rock-1", 1.25f), ("rock-2", 0.75f), ("rock-3", 1.75f), ("stump", 0.8f),
     ];
-
-    /// <summary>The reach of each piece to either side of its foot, in units, for sinking it into a slope.</summary>
-    private static readonly Dictionary<string, float> HalfWidths = new()
-    {
-        ["bush-1"] = 2.6f,
-        ["bush-2"] = 2,
-        ["bush-3"] = 3.4f,
-        ["fern-1"] = 2,
-        ["fern-2"] = 1.5f,
-        ["tuft-1"] = 0.5f,
-        ["tuft-2"] = 0.4f,
-        ["tuft-3"] = 0.6f,
-        ["daisy"] = 0.2f,
-        ["poppy"] = 0.2f,
-        ["bluebell"] = 0.2f,
-        ["toadstool"] = 0.4f,
-        ["mushrooms"] = 0.5f,
-        ["rock-1"] = 1.25f,
-        ["rock-2"] = 0.75f,
-        ["rock-3"] = 1.75f,
-        ["stump"] = 0.8f,
-    };
 
     public static void Scatter(LevelBuilder level, string sheets)
     {
@@ -63,36 +31,21 @@ internal static class ForestFloor
     private static void Dress(LevelBuilder level, string sheets, Footing surface)
     {
         var chance = level.Chance;
-        Every(surface, chance, 4, 16, 34, along => AddTree(level, sheets, surface, along));
-        Every(surface, chance, 2, 8, 18, along => Put(chance.Pick(["bush-1", "bush-2", "bush-3"]), along, Behind, sway: 1));
-        Every(surface, chance, 1, 7, 15, along => Put(chance.Pick(["fern-1", "fern-2"]), along, Behind + 1, sway: 2.5f));
-        Every(surface, chance, 1, 12, 30, along => Put(chance.Pick(["rock-1", "rock-3", "stump"]), along, Behind + 2));
-        Every(surface, chance, 0.5f, 1.5f, 3.5f, along => Put(chance.Pick(["tuft-1", "tuft-2", "tuft-3"]), along, InFront));
-        Every(surface, chance, 1, 5, 12, along =>
+        var cover = new GroundCover(level, $"{sheets}/props", 270, 200, Props);
+        surface.Every(chance, 4, 16, 34, along => AddTree(level, sheets, surface, along));
+        surface.Every(chance, 2, 8, 18, along => Put(chance.Pick(["bush-1", "bush-2", "bush-3"]), along, GroundCover.Behind, sway: 1));
+        surface.Every(chance, 1, 7, 15, along => Put(chance.Pick(["fern-1", "fern-2"]), along, GroundCover.Behind + 1, sway: 2.5f));
+        surface.Every(chance, 1, 12, 30, along => Put(chance.Pick(["rock-1", "rock-3", "stump"]), along, GroundCover.Behind + 2));
+        surface.Every(chance, 0.5f, 1.5f, 3.5f, along => Put(chance.Pick(["tuft-1", "tuft-2", "tuft-3"]), along, GroundCover.InFront));
+        surface.Every(chance, 1, 5, 12, along =>
         {
             var kind = chance.Pick(["daisy", "poppy", "bluebell"]);
             for (var k = chance.Range(2, 5); k > 0; k--)
-                Put(kind, along + chance.Range(-0.8f, 0.8f), InFront + 1, sway: 4);
+                Put(kind, along + chance.Range(-0.8f, 0.8f), GroundCover.InFront + 1, sway: 4);
         });
-        Every(surface, chance, 1, 14, 36, along => Put(chance.Pick(["toadstool", "mushrooms", "rock-2"]), along, InFront + 1));
+        surface.Every(chance, 1, 14, 36, along => Put(chance.Pick(["toadstool", "mushrooms", "rock-2"]), along, GroundCover.InFront + 1));
 
-        void Put(string name, float along, int order, float sway = 0)
-        {
-            // Something broad stands wholly on its surface, and only where it is gentle.
-            var keep = MathF.Max(EdgeKeep, HalfWidths[name] > 1 ? HalfWidths[name] : 0);
-            if (along < keep || along > surface.Length - keep)
-                return;
-
-            var (foot, slope) = surface.At(along);
-            if (HalfWidths[name] > 1 && slope > 0.5f)
-                return;
-
-            var sprite = Backdrop.Anchored($"{sheets}/props", name, (Array.IndexOf(Props, name) + 0.5f) * 270, 200);
-            var mirrored = chance.Range(0, 2) == 0;
-            var thing = Backdrop.Put(level.Scene, sprite, foot.Down((slope * HalfWidths[name]) + Sink), 0, order, mirrored);
-            if (sway > 0)
-                thing.Sway(sway, seconds: chance.Range(3.5f, 6), phase: chance.Range(0f, 1f));
-        }
+        void Put(string name, float along, int order, float sway = 0) => cover.Put(surface, name, along, order, sway);
     }
 
     private static void AddTree(LevelBuilder level, string sheets, Footing surface, float along)
@@ -116,36 +69,5 @@ internal static class ForestFloor
         var mirrored = chance.Range(0, 2) == 0;
         Backdrop.Put(level.Scene, crown, at.Up((TrunkHeight - CrownOverTrunk) * scale), TreeDepth, order: 1, mirrored)
             .Sway(0.6f, seconds: chance.Range(6f, 9f), phase: chance.Range(0f, 1f));
-    }
-
-    /// <summary>Calls for places along the surface: the first near its start, the rest at random spacings.</summary>
-    private static void Every(Footing surface, Chance chance, float first, float least, float most, Action<float> put)
-    {
-        for (var along = chance.Range(first, first + least); along < surface.Length; along += chance.Range(least, most))
-            put(along);
-    }
-
-    /// <summary>A surface measured along its length, with the slope under each place as rise over run.</summary>
-    private sealed class Footing(IReadOnlyList<Vector2> points)
-    {
-        public float Length { get; } = points.Zip(points.Skip(1)).Sum(pair => Vector2.Distance(pair.First, pair.Second));
-
-        public (Vector2 Foot, float Slope) At(float along)
-        {
-            for (var i = 1; i < points.Count; i++)
-            {
-                var (a, b) = (points[i - 1], points[i]);
-                var length = Vector2.Distance(a, b);
-                if (along <= length || i == points.Count - 1)
-                {
-                    var slope = MathF.Abs((b.Y - a.Y) / MathF.Max(b.X - a.X, 0.01f));
-                    return (Vector2.Lerp(a, b, Maths.Clamp01(along / length)), slope);
-                }
-
-                along -= length;
-            }
-
-            return (points[0], 0);
-        }
     }
 }
