@@ -42,6 +42,7 @@ public class SoundsTests
         { ForestTune.Music, 60, LoudestLevelTune },
         { MarketTune.Music, 45, LoudestLevelTune },
         { BowyerTune.Music, 45, LoudestLevelTune },
+        { CaveTune.Music, 45, LoudestLevelTune },
     };
 
     [Theory]

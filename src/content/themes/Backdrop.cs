@@ -126,6 +126,36 @@ public static class Backdrop
         level.Scene.Add("treetops", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
     }
 
+    /// <summary>A far row of stone teeth at a depth, rising from a line, or hanging from it, over a body that fades away behind.</summary>
+    /// <param name="lineAt">The height in the world of the teeth's foot at an x.</param>
+    /// <param name="teeth">The least and greatest height of a tooth, and the depth of the body, in the units of the path; negative hangs.</param>
+    public static void Teeth(
+        LevelBuilder level, float depth, Func<float, float> lineAt, Colour colour, (float Least, float Most, float Body) teeth)
+    {
+        var scale = ScaleAt(depth);
+        var (from, to) = Span(level, depth);
+        var (up, chance) = (MathF.Sign(teeth.Most), level.Chance);
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var x = from; x < to;)
+        {
+            // Each tooth is a triangle fan: two feet and a point between them, over the band of its body.
+            var width = chance.Range(1.2f, 3.2f) * scale;
+            var height = chance.Range(teeth.Least, teeth.Most) * scale;
+            var tip = x + (width * chance.Range(0.35f, 0.65f));
+            var first = vertices.Count;
+            vertices.Add(new Vertex(new Vector2(x, lineAt(x)), default, colour));
+            vertices.Add(new Vertex(new Vector2(tip, lineAt(tip) + height), default, colour));
+            vertices.Add(new Vertex(new Vector2(x + width, lineAt(x + width)), default, colour));
+            vertices.Add(new Vertex(new Vector2(x, lineAt(x) - (up * teeth.Body * scale)), default, colour.Faded(0)));
+            vertices.Add(new Vertex(new Vector2(x + width, lineAt(x + width) - (up * teeth.Body * scale)), default, colour.Faded(0)));
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 4, first, first + 4, first + 3);
+            x += width;
+        }
+
+        level.Scene.Add("teeth", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
+    }
+
     /// <summary>A veil of haze that follows the skyline at a depth: clear at its top, thick from a little below.</summary>
     /// <param name="clear">How far above the skyline the veil begins, in the units that show at the path.</param>
     /// <param name="thick">How far below the skyline it is at its thickest.</param>

@@ -81,8 +81,10 @@ public sealed class Forest : Theme
 
     public override Sound Music => ForestTune.Music;
 
-    /// <summary>The forest's three sets of gear and its four potions.</summary>
-    public override IReadOnlyList<int> Drops { get; } = [.. Enumerable.Range(1, 22)];
+    /// <summary>The first world's three sets of gear and its four potions.</summary>
+    public static IReadOnlyList<int> Gear { get; } = [.. Enumerable.Range(1, 22)];
+
+    public override IReadOnlyList<int> Drops => Gear;
 
     public override void Dress(LevelBuilder level)
     {
