@@ -43,6 +43,7 @@ public class SoundsTests
         { MarketTune.Music, 45, LoudestLevelTune },
         { BowyerTune.Music, 45, LoudestLevelTune },
         { CaveTune.Music, 45, LoudestLevelTune },
+        { SwampTune.Music, 45, LoudestLevelTune },
     };
 
     [Theory]

@@ -13,6 +13,9 @@ public static class Backdrop
     /// <summary>Half the width and half the height that a level camera sees on the path.</summary>
     public const float HalfView = 16.5f, HalfHeight = 9.24f;
 
+    /// <summary>How far behind the path a sky is drawn.</summary>
+    private const float SkyDepth = 400;
+
     /// <summary>How high a level camera looks from above the ground.</summary>
     private const float EyeHeight = 3;
 
@@ -57,6 +60,20 @@ public static class Backdrop
     /// <summary>A sprite whose anchor lies at that point of its sheet.</summary>
     public static Sprite Anchored(string sheet, string piece, float x, float y) =>
         new(sheet, piece) { Pivot = new Vector2(x, y) };
+
+    /// <summary>One gradient from above the top of the view, stretched along the whole level: so far off, it hardly moves.</summary>
+    /// <remarks>Below it shows the camera's own colour, which costs nothing to draw.</remarks>
+    /// <param name="sky">A piece centred on its top edge, of that width in units.</param>
+    /// <param name="above">How far above the top of the view it begins.</param>
+    /// <param name="stretch">How much taller it is drawn than it was painted.</param>
+    public static void Sky(LevelBuilder level, Skyline skyline, Sprite sky, float width, float above, float stretch)
+    {
+        var middle = level.Bounds.Centre.X;
+        var top = new Vector2(middle, InView(skyline, middle, SkyDepth, HalfHeight + above));
+        var thing = Put(level.Scene, sky, top, SkyDepth);
+        var (from, to) = Span(level, SkyDepth);
+        thing.LocalScale = new Vector3((to - from) / width, thing.LocalScale.Y * stretch, 1);
+    }
 
     /// <summary>The lowest ground within reach to either side of an x, below which things in front may stand; null near a gap.</summary>
     /// <remarks>Standing so low, they never rise over the hero's feet, and none hangs in the air over a ravine.</remarks>

@@ -6,7 +6,7 @@ public sealed class Forest : Theme
     private const string Sheets = "themes/forest";
 
     /// <summary>The depths of the layers, from the sky to the leaves before the eye.</summary>
-    private const float SkyDepth = 400, DistantDepth = 90, FarDepth = 36, MiddleDepth = 12, RaysDepth = 8;
+    private const float DistantDepth = 90, FarDepth = 36, MiddleDepth = 12, RaysDepth = 8;
     private const float FrontDepth = -5, AirDepth = -1;
 
     /// <summary>The sky's width on its sheet, in units, and how much taller it is drawn than it was painted.</summary>
@@ -89,7 +89,7 @@ public sealed class Forest : Theme
     public override void Dress(LevelBuilder level)
     {
         var skyline = new Skyline(level, reach: 40);
-        AddSky(level, skyline);
+        Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyWidth, SkyAbove, SkyStretch);
         AddDistance(level, skyline);
         ForestFloor.Scatter(level, Sheets);
         AddForeground(level);
@@ -97,17 +97,6 @@ public sealed class Forest : Theme
     }
 
     private static Sprite Earth(string piece) => new($"{Sheets}/ground", piece);
-
-    private static void AddSky(LevelBuilder level, Skyline skyline)
-    {
-        // One gradient from the top of the view, stretched along the whole level: so far off, it hardly moves.
-        // Below it shows the camera's own colour, which costs nothing to draw.
-        var middle = level.Bounds.Centre.X;
-        var top = new Vector2(middle, Backdrop.InView(skyline, middle, SkyDepth, Backdrop.HalfHeight + SkyAbove));
-        var sky = Backdrop.Put(level.Scene, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, top, SkyDepth);
-        var (from, to) = Backdrop.Span(level, SkyDepth);
-        sky.LocalScale = new Vector3((to - from) / SkyWidth, sky.LocalScale.Y * SkyStretch, 1);
-    }
 
     private static void AddDistance(LevelBuilder level, Skyline skyline)
     {
