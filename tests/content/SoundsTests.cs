@@ -44,6 +44,7 @@ public class SoundsTests
         { BowyerTune.Music, 45, LoudestLevelTune },
         { CaveTune.Music, 45, LoudestLevelTune },
         { SwampTune.Music, 45, LoudestLevelTune },
+        { TempleTune.Music, 45, LoudestLevelTune },
     };
 
     [Theory]
