@@ -4,7 +4,7 @@ namespace Zelvor.Tests;
 
 public sealed class ThemesTests : Sandbox
 {
-    public static TheoryData<string> Themes => ["cave", "swamp", "temple"];
+    public static TheoryData<string> Themes => ["cave", "hollow tree", "swamp", "temple"];
 
     /// <summary>Dresses a hilly level with gaps and cliffs, where every kind of scenery finds a place, and looks at what it drew.</summary>
     [Theory]
@@ -14,6 +14,7 @@ public sealed class ThemesTests : Sandbox
         Theme theme = name switch
         {
             "cave" => new Cave(),
+            "hollow tree" => new HollowTree(),
             "swamp" => new Swamp(),
             _ => new Temple(),
         };

@@ -75,6 +75,20 @@ public static class Backdrop
         thing.LocalScale = new Vector3((to - from) / width, thing.LocalScale.Y * stretch, 1);
     }
 
+    /// <summary>A soft glow that breathes round something that shines: so many units across, at its brightest so opaque.</summary>
+    /// <param name="breath">The least and most seconds of one breath.</param>
+    public static SceneObject Glow(LevelBuilder level, Vector2 at, float depth, Colour colour, float size, float strength, (float Least, float Most) breath)
+    {
+        const float SheetSize = 64;
+
+        var chance = level.Chance;
+        var glow = Put(level.Scene, new Sprite("effects/particles", "glow") { Pivot = new Vector2(SheetSize / 2) }, at, depth, order: 20);
+        glow.LocalScale *= new Vector3(size * Sprite.PixelsPerUnit / SheetSize, size * Sprite.PixelsPerUnit / SheetSize, 1);
+        var renderer = glow.Get<SpriteRenderer>();
+        (renderer.Blend, renderer.Colour) = (Blend.Add, colour.Faded(strength));
+        return glow.Pulse(dimmest: 0.55f, seconds: chance.Range(breath.Least, breath.Most), phase: chance.Range(0f, 1f));
+    }
+
     /// <summary>The lowest ground within reach to either side of an x, below which things in front may stand; null near a gap.</summary>
     /// <remarks>Standing so low, they never rise over the hero's feet, and none hangs in the air over a ravine.</remarks>
     public static float? LowestNear(LevelBuilder level, float x, float reach)

@@ -34,6 +34,9 @@ public sealed class Cave : Theme
 
     private static readonly Sprite Glow = new("effects/particles", "glow");
 
+    /// <summary>How long a crystal takes to brighten and dim again, in seconds.</summary>
+    private static readonly (float, float) Breath = (3, 6);
+
     private static readonly ParticleStyle Dust = new(Glow)
     {
         Rate = 1.2f,
@@ -111,7 +114,7 @@ public sealed class Cave : Theme
             var piece = kind < 4 ? $"far-mound-{kind + 1}" : $"far-crystals-{kind - 3}";
             Backdrop.Put(scene, Far[piece, kind], at, FarDepth, mirrored: mirrored);
             if (kind >= 4)
-                AddGlow(level, at.Up(1.6f * Backdrop.ScaleAt(FarDepth)), FarDepth, Colour.Hex(0x3d6a94), 4, 0.5f);
+                Backdrop.Glow(level, at.Up(1.6f * Backdrop.ScaleAt(FarDepth)), FarDepth, Colour.Hex(0x3d6a94), 4, 0.5f, Breath);
 
             if (chance.Range(0, 3) > 0)
             {
@@ -134,7 +137,7 @@ public sealed class Cave : Theme
             var piece = kind < 3 ? $"mid-rock-{kind + 1}" : $"mid-crystals-{kind - 2}";
             Backdrop.Put(scene, Middle[piece, kind], at, MiddleDepth, mirrored: mirrored);
             if (kind >= 3)
-                AddGlow(level, at.Up(2.4f * Backdrop.ScaleAt(MiddleDepth)), MiddleDepth, CrystalGlows[kind - 3], 6, 0.7f);
+                Backdrop.Glow(level, at.Up(2.4f * Backdrop.ScaleAt(MiddleDepth)), MiddleDepth, CrystalGlows[kind - 3], 6, 0.7f, Breath);
 
             if (chance.Range(0, 2) == 0)
             {
@@ -160,12 +163,12 @@ public sealed class Cave : Theme
             {
                 var kind = chance.Range(0, 2);
                 if (cover.Put(surface, $"crystal-{kind + 1}", along, GroundCover.InFront + 1) is { } crystal)
-                    AddGlow(level, crystal.Position.XY.Up(0.8f), 0, CrystalGlows[kind], 3, 0.7f);
+                    Backdrop.Glow(level, crystal.Position.XY.Up(0.8f), 0, CrystalGlows[kind], 3, 0.7f, Breath);
             });
             surface.Every(chance, 4, 14, 30, along =>
             {
                 if (cover.Put(surface, chance.Pick(["glowcaps", "rock-2"]), along, GroundCover.InFront + 1) is { } caps && caps.Name == "glowcaps")
-                    AddGlow(level, caps.Position.XY.Up(1), 0, Colour.Hex(0x3fb8a8), 2.4f, 0.6f);
+                    Backdrop.Glow(level, caps.Position.XY.Up(1), 0, Colour.Hex(0x3fb8a8), 2.4f, 0.6f, Breath);
             });
         }
     }
@@ -195,16 +198,5 @@ public sealed class Cave : Theme
             level.Scene.Add("dust", x, skyline.HeightAt(x) + 6, AirDepth).Add(new ParticleEmitter(Dust) { Blend = Blend.Add }));
         Backdrop.Along(level, AirDepth, spacing: 36, x =>
             level.Scene.Add("spores", x, skyline.HeightAt(x) + 2, AirDepth).Add(new ParticleEmitter(Spores) { Blend = Blend.Add }));
-    }
-
-    /// <summary>A soft glow that breathes round a crystal: so many units across, at its brightest so opaque.</summary>
-    private static void AddGlow(LevelBuilder level, Vector2 at, float depth, Colour colour, float size, float strength)
-    {
-        var chance = level.Chance;
-        var glow = Backdrop.Put(level.Scene, Glow with { Pivot = new Vector2(32, 32) }, at, depth, order: 20);
-        glow.LocalScale *= new Vector3(size * Sprite.PixelsPerUnit / 64, size * Sprite.PixelsPerUnit / 64, 1);
-        var renderer = glow.Get<SpriteRenderer>();
-        (renderer.Blend, renderer.Colour) = (Blend.Add, colour.Faded(strength));
-        glow.Pulse(dimmest: 0.55f, seconds: chance.Range(3f, 6f), phase: chance.Range(0f, 1f));
     }
 }

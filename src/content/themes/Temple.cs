@@ -28,6 +28,9 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
 
     private static readonly Sprite Glow = new("effects/particles", "glow");
 
+    /// <summary>How long a brazier's fire takes to flare and sink again, in seconds.</summary>
+    private static readonly (float, float) Flicker = (0.4f, 0.7f);
+
     private static readonly ParticleStyle Motes = new(Glow)
     {
         Rate = 1.6f,
@@ -144,14 +147,10 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
 
     private static void AddBrazier(LevelBuilder level, Vector2 at)
     {
-        var (scene, chance) = (level.Scene, level.Chance);
+        var scene = level.Scene;
         Backdrop.Put(scene, Middle["brazier", 4], at, MiddleDepth);
         var fire = at.Up(FireHeight / Sprite.PixelsPerUnit * Backdrop.ScaleAt(MiddleDepth));
-        var glow = Backdrop.Put(scene, Glow with { Pivot = new Vector2(32, 32) }, fire, MiddleDepth, order: 20);
-        glow.LocalScale *= new Vector3(4, 4, 1);
-        var renderer = glow.Get<SpriteRenderer>();
-        (renderer.Blend, renderer.Colour) = (Blend.Add, Colour.Hex(0xff9a3a).Faded(0.45f));
-        glow.Pulse(dimmest: 0.7f, seconds: chance.Range(0.4f, 0.7f), phase: chance.Range(0f, 1f));
+        Backdrop.Glow(level, fire, MiddleDepth, Colour.Hex(0xff9a3a), 6.4f, 0.45f, Flicker);
         var embers = scene.Add("embers", fire.X, fire.Y, MiddleDepth);
         embers.Add(new ParticleEmitter(Embers) { Blend = Blend.Add });
     }
