@@ -20,6 +20,9 @@ public sealed class Cave : Theme
     /// <summary>The glows of the crystals on the middle sheet, by kind, and of the small ones on the floor.</summary>
     private static readonly Colour[] CrystalGlows = [Colour.Hex(0x3fc1d6), Colour.Hex(0x8b6be0), Colour.Hex(0x3fc1d6)];
 
+    /// <summary>The colours of the light from chambers far off.</summary>
+    private static readonly Colour[] ChamberLights = [Colour.Hex(0x2f6f9a), Colour.Hex(0x4a3f9a), Colour.Hex(0x2f8a8a)];
+
     private static readonly Backdrop.Sheet
         Far = new($"{Sheets}/far", 600, 600), FarHanging = new($"{Sheets}/far", 600, 20),
         Middle = new($"{Sheets}/middle", 500, 700), MiddleHanging = new($"{Sheets}/middle", 500, 20),
@@ -105,6 +108,13 @@ public sealed class Cave : Theme
         var roof = (float x) => Backdrop.InView(skyline, x, ChamberDepth, 4f);
         Backdrop.Teeth(level, ChamberDepth, floor, Colour.Hex(0x121826), (0.4f, 2.2f, 3));
         Backdrop.Teeth(level, ChamberDepth, roof, Colour.Hex(0x111724), (-0.3f, -1.8f, 3));
+
+        // Between them, now and then, the faint light of a chamber further on.
+        Backdrop.Along(level, ChamberDepth, spacing: 40, x =>
+        {
+            var at = new Vector2(x + level.Chance.Range(-10f, 10f), Backdrop.InView(skyline, x, ChamberDepth, level.Chance.Range(-1f, 1.5f)));
+            Backdrop.Glow(level, at, ChamberDepth - 1, level.Chance.Pick(ChamberLights), 14, 0.16f, (8, 14));
+        });
 
         var (scene, chance) = (level.Scene, level.Chance);
         Backdrop.Along(level, FarDepth, spacing: 7, x =>
