@@ -191,7 +191,7 @@ public sealed class Cave : Theme
             var (shown, kind, mirrored) = (chance.Range(0, 10), chance.Range(0, 2), chance.Range(0, 2) == 0);
             if (shown >= 7 && Backdrop.LowestNear(level, x, FrontReach) is { } ground)
             {
-                var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(11.5f, 13)));
+                var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(12.2f, 13.5f)));
                 Backdrop.Put(level.Scene, Front[$"front-rock-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored);
             }
             else if (shown == 0 && level.GroundAt(x) is { } under)

@@ -14,8 +14,11 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
     /// <summary>How far to either side of a column in front the ground is looked for, under it.</summary>
     private const float FrontReach = 10;
 
+    /// <summary>How far below the floor's line in the view a brazier stands, in the units of the path: only just, so that its stand shows.</summary>
+    private const float BrazierSink = 3.4f;
+
     /// <summary>How high over its sheet's base line a brazier's fire burns, in pixels.</summary>
-    private const float FireHeight = 230;
+    private const float FireHeight = 125;
 
     private static readonly Colour Gloom = Colour.Hex(0x22170f), Dust = Colour.Hex(0x3a2a1c), Daylight = Colour.Hex(0xffe2a0);
 
@@ -122,7 +125,7 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
             }
             else if (between == 1)
             {
-                AddBrazier(level, gap);
+                AddBrazier(level, new Vector2(gap.X, Backdrop.InView(skyline, gap.X, MiddleDepth, -BrazierSink)));
             }
             else if (chance.Range(0, 2) == 0)
             {
@@ -150,7 +153,7 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
         var scene = level.Scene;
         Backdrop.Put(scene, Middle["brazier", 4], at, MiddleDepth);
         var fire = at.Up(FireHeight / Sprite.PixelsPerUnit * Backdrop.ScaleAt(MiddleDepth));
-        Backdrop.Glow(level, fire, MiddleDepth, Colour.Hex(0xff9a3a), 6.4f, 0.45f, Flicker);
+        Backdrop.Glow(level, fire, MiddleDepth, Colour.Hex(0xff9a3a), 3.2f, 0.28f, Flicker);
         var embers = scene.Add("embers", fire.X, fire.Y, MiddleDepth);
         embers.Add(new ParticleEmitter(Embers) { Blend = Blend.Add });
     }
