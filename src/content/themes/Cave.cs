@@ -142,14 +142,19 @@ public sealed class Cave : Theme
         var (scene, chance) = (level.Scene, level.Chance);
         Backdrop.Along(level, MiddleDepth, spacing: 9, x =>
         {
-            var (kind, mirrored) = (chance.Range(0, 6), chance.Range(0, 2) == 0);
+            var (kind, mirrored) = (chance.Range(0, 8), chance.Range(0, 2) == 0);
             var at = new Vector2(x + chance.Range(-2f, 2f), Backdrop.InView(skyline, x, MiddleDepth, -chance.Range(5, 6.5f)));
-            var piece = kind < 3 ? $"mid-rock-{kind + 1}" : $"mid-crystals-{kind - 2}";
-            Backdrop.Put(scene, Middle[piece, kind], at, MiddleDepth, mirrored: mirrored);
-            if (kind >= 3)
+            var (piece, slot) = kind switch
+            {
+                < 3 => ($"mid-rock-{kind + 1}", kind),
+                < 6 => ($"mid-crystals-{kind - 2}", kind),
+                _ => ($"mid-column-{kind - 5}", kind + 3),
+            };
+            Backdrop.Put(scene, Middle[piece, slot], at, MiddleDepth, mirrored: mirrored);
+            if (kind is >= 3 and < 6)
                 Backdrop.Glow(level, at.Up(2.4f * Backdrop.ScaleAt(MiddleDepth)), MiddleDepth, CrystalGlows[kind - 3], 6, 0.7f, Breath);
 
-            if (chance.Range(0, 2) == 0)
+            if (kind < 6 && chance.Range(0, 2) == 0)
             {
                 var hang = chance.Range(0, 3);
                 var top = new Vector2(x + chance.Range(-4f, 4f), Backdrop.InView(skyline, x, MiddleDepth, Backdrop.HalfHeight + RootAbove));
@@ -169,11 +174,11 @@ public sealed class Cave : Theme
             var cover = new GroundCover(level, $"{Sheets}/props", 270, 200, Props);
             surface.Every(chance, 3, 10, 24, along => cover.Put(surface, chance.Pick(["stalagmite-1", "stalagmite-2", "rock-1"]), along, GroundCover.Behind));
             surface.Every(chance, 1, 3, 7, along => cover.Put(surface, chance.Pick(["moss-1", "moss-2", "pebbles"]), along, GroundCover.InFront));
-            surface.Every(chance, 2, 12, 26, along =>
+            surface.Every(chance, 4, 18, 40, along =>
             {
                 var kind = chance.Range(0, 2);
                 if (cover.Put(surface, $"crystal-{kind + 1}", along, GroundCover.InFront + 1) is { } crystal)
-                    Backdrop.Glow(level, crystal.Position.XY.Up(0.8f), 0, CrystalGlows[kind], 3, 0.7f, Breath);
+                    Backdrop.Glow(level, crystal.Position.XY.Up(0.8f), 0, CrystalGlows[kind], 3, 0.45f, Breath);
             });
             surface.Every(chance, 4, 14, 30, along =>
             {
