@@ -113,7 +113,7 @@ public sealed class Cave : Theme
         Backdrop.Along(level, ChamberDepth, spacing: 40, x =>
         {
             var at = new Vector2(x + level.Chance.Range(-10f, 10f), Backdrop.InView(skyline, x, ChamberDepth, level.Chance.Range(-1f, 1.5f)));
-            Backdrop.Glow(level, at, ChamberDepth - 1, level.Chance.Pick(ChamberLights), 14, 0.16f, (8, 14));
+            Backdrop.Glow(level, at, ChamberDepth - 1, level.Chance.Pick(ChamberLights), 10, 0.2f, (8, 14));
         });
 
         var (scene, chance) = (level.Scene, level.Chance);

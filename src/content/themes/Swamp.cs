@@ -53,7 +53,7 @@ public sealed class Swamp : Theme
     /// <summary>Mist creeps low over the mud.</summary>
     private static readonly ParticleStyle Mist = new(Glow)
     {
-        Rate = 0.3f,
+        Rate = 0.2f,
         Prewarm = true,
         Area = new Vector2(34, 2),
         Life = (9, 14),
@@ -103,7 +103,7 @@ public sealed class Swamp : Theme
         foreach (var (colour, height, crowns) in DistantLines)
             Backdrop.Treetops(level, DistantDepth, x => Backdrop.InView(skyline, x, DistantDepth, height), colour, crowns);
 
-        Backdrop.Along(level, FarDepth, spacing: 6, x =>
+        Backdrop.Along(level, FarDepth, spacing: 7, x =>
         {
             var (kind, mirrored) = (chance.Range(0, 5), chance.Range(0, 2) == 0);
             var at = new Vector2(x + chance.Range(-1.5f, 1.5f), Backdrop.InView(skyline, x, FarDepth, -chance.Range(3.5f, 5)));
@@ -112,7 +112,7 @@ public sealed class Swamp : Theme
 
         Backdrop.Haze(level, skyline, FarDepth - 1, Haze.Faded(0.7f), clear: 1.5f, thick: 4);
 
-        Backdrop.Along(level, MiddleDepth, spacing: 8, x =>
+        Backdrop.Along(level, MiddleDepth, spacing: 9.5f, x =>
         {
             var (kind, mirrored) = (chance.Range(0, 5), chance.Range(0, 2) == 0);
             var at = new Vector2(x + chance.Range(-2f, 2f), Backdrop.InView(skyline, x, MiddleDepth, -chance.Range(5, 6.5f)));
