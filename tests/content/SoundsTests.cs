@@ -62,6 +62,9 @@ public class SoundsTests
         { CatacombTune.Music, 50, LoudestLevelTune },
         { ElderTunes.Tree, 45, LoudestLevelTune },
         { ElderTunes.Stone, 45, LoudestLevelTune },
+        { CaveTune.Music, 45, LoudestLevelTune },
+        { SwampTune.Music, 45, LoudestLevelTune },
+        { TempleTune.Music, 45, LoudestLevelTune },
     };
 
     [Theory]

@@ -10,14 +10,14 @@ public static class Backdrop
     /// <summary>How far before the path a level's camera looks from.</summary>
     public const float CameraDistance = -LevelCameras.Depth;
 
-    /// <summary>Half the width that a level camera sees on the path, and half its height.</summary>
+    /// <summary>Half the width and half the height that a level camera sees on the path.</summary>
     public const float HalfView = 16.5f, HalfHeight = 9.24f;
+
+    /// <summary>How far behind the path a sky is drawn.</summary>
+    private const float SkyDepth = 400;
 
     /// <summary>How high a level camera looks from above the ground.</summary>
     private const float EyeHeight = 3;
-
-    /// <summary>How far above the top of the view a sky begins, in the units of the path.</summary>
-    private const float SkyAbove = 1.5f;
 
     public static float ScaleAt(float depth) => (CameraDistance + depth) / CameraDistance;
 
@@ -29,11 +29,6 @@ public static class Backdrop
         return (bounds.Min.X + HalfView - reach, bounds.Max.X - HalfView + reach);
     }
 
-    /// <summary>The height at that depth which shows so many units above the middle of the view, or below if negative.</summary>
-    /// <remarks>Cameras are taken to look from a little above the ground, as the skyline runs.</remarks>
-    public static float InView(Skyline skyline, float x, float depth, float units) =>
-        skyline.HeightAt(x) + EyeHeight + (ScaleAt(depth) * units);
-
     /// <summary>Calls for points along what cameras see at that depth, spaced as so many units of the view apart.</summary>
     public static void Along(LevelBuilder level, float depth, float spacing, Action<float> put)
     {
@@ -43,27 +38,12 @@ public static class Backdrop
             put(x);
     }
 
-    /// <summary>Where something before the path may stand at x so that it never rises over the ground near it.</summary>
-    /// <returns>The lowest ground within reach, less the eye's height; none over a ravine, where it would hang in the air.</returns>
-    public static float? UnderGround(LevelBuilder level, float x, float reach)
-    {
-        var near = Enumerable.Range(-2, 5).Select(step => level.GroundAt(x + (step * reach / 2))).OfType<float>().ToArray();
-        return near.Length < 5 ? null : near.Min() + EyeHeight;
-    }
+    /// <summary>The height at that depth which shows so many units above the middle of the view, or below if negative.</summary>
+    /// <remarks>Cameras are taken to look from a little above the ground, as the skyline runs.</remarks>
+    public static float InView(Skyline skyline, float x, float depth, float units) => InView(skyline.HeightAt(x), depth, units);
 
-    /// <summary>A gradient from the top of the view, stretched along the whole level: so far off, it hardly moves.</summary>
-    /// <remarks>Below it shows the camera's own colour, which costs nothing to draw.</remarks>
-    /// <param name="sky">A piece whose frame is as wide as the sheet, anchored at the middle of its top.</param>
-    /// <param name="stretch">How much taller it is drawn than it was painted.</param>
-    public static void Sky(LevelBuilder level, Skyline skyline, Sprite sky, float depth, float stretch)
-    {
-        var middle = level.Bounds.Centre.X;
-        var top = new Vector2(middle, InView(skyline, middle, depth, HalfHeight + SkyAbove));
-        var painted = Put(level.Scene, sky, top, depth);
-        var (from, to) = Span(level, depth);
-        var width = 2 * sky.Pivot!.Value.X / Sprite.PixelsPerUnit;
-        painted.LocalScale = new Vector3((to - from) / width, painted.LocalScale.Y * stretch, 1);
-    }
+    /// <summary>The same for a camera over ground of that height.</summary>
+    public static float InView(float ground, float depth, float units) => ground + EyeHeight + (ScaleAt(depth) * units);
 
     /// <summary>Adds a sprite with its anchor at a point of the world, at that depth.</summary>
     public static SceneObject Put(Scene scene, Sprite sprite, Vector2 at, float depth, int order = 0, bool mirrored = false)
@@ -80,6 +60,46 @@ public static class Backdrop
     /// <summary>A sprite whose anchor lies at that point of its sheet.</summary>
     public static Sprite Anchored(string sheet, string piece, float x, float y) =>
         new(sheet, piece) { Pivot = new Vector2(x, y) };
+
+    /// <summary>One gradient from above the top of the view, stretched along the whole level: so far off, it hardly moves.</summary>
+    /// <remarks>Below it shows the camera's own colour, which costs nothing to draw.</remarks>
+    /// <param name="sky">A piece centred on its top edge, of that width in units.</param>
+    /// <param name="above">How far above the top of the view it begins.</param>
+    /// <param name="stretch">How much taller it is drawn than it was painted.</param>
+    public static void Sky(LevelBuilder level, Skyline skyline, Sprite sky, float width, float above, float stretch)
+    {
+        var middle = level.Bounds.Centre.X;
+        var top = new Vector2(middle, InView(skyline, middle, SkyDepth, HalfHeight + above));
+        var thing = Put(level.Scene, sky, top, SkyDepth);
+        var (from, to) = Span(level, SkyDepth);
+        thing.LocalScale = new Vector3((to - from) / width, thing.LocalScale.Y * stretch, 1);
+    }
+
+    /// <summary>A soft glow that breathes round something that shines: so many units across, at its brightest so opaque.</summary>
+    /// <param name="breath">The least and most seconds of one breath.</param>
+    public static SceneObject Glow(LevelBuilder level, Vector2 at, float depth, Colour colour, float size, float strength, (float Least, float Most) breath)
+    {
+        const float SheetSize = 64;
+
+        var chance = level.Chance;
+        var glow = Put(level.Scene, new Sprite("effects/particles", "glow") { Pivot = new Vector2(SheetSize / 2) }, at, depth, order: 20);
+        glow.LocalScale *= new Vector3(size * Sprite.PixelsPerUnit / SheetSize, size * Sprite.PixelsPerUnit / SheetSize, 1);
+        var renderer = glow.Get<SpriteRenderer>();
+        (renderer.Blend, renderer.Colour) = (Blend.Add, colour.Faded(strength));
+        return glow.Pulse(dimmest: 0.55f, seconds: chance.Range(breath.Least, breath.Most), phase: chance.Range(0f, 1f));
+    }
+
+    /// <summary>The lowest ground within reach to either side of an x, below which things in front may stand; null near a gap.</summary>
+    /// <remarks>Standing so low, they never rise over the hero's feet, and none hangs in the air over a ravine.</remarks>
+    public static float? LowestNear(LevelBuilder level, float x, float reach)
+    {
+        var near = Enumerable.Range(-2, 5).Select(step => level.GroundAt(x + (step * reach / 2))).ToArray();
+        return near.Any(height => height is null) ? null : near.Min();
+    }
+
+    /// <summary>Where something before the path may stand at x so that it never rises over the ground near it.</summary>
+    /// <returns>The lowest ground within reach, less the eye's height; none near a gap, where it would hang in the air.</returns>
+    public static float? UnderGround(LevelBuilder level, float x, float reach) => LowestNear(level, x, reach) + EyeHeight;
 
     /// <summary>A shaft of light from a sun up to the left: a band from its top, fading as it goes down.</summary>
     public static SceneObject Shaft(Scene scene, Vector2 top, float depth, float width, float length, Colour colour)
@@ -172,6 +192,36 @@ public static class Backdrop
         level.Scene.Add("ridge", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
     }
 
+    /// <summary>A far row of stone teeth at a depth, rising from a line, or hanging from it, over a body that fades away behind.</summary>
+    /// <param name="lineAt">The height in the world of the teeth's foot at an x.</param>
+    /// <param name="teeth">The least and greatest height of a tooth, and the depth of the body, in the units of the path; negative hangs.</param>
+    public static void Teeth(
+        LevelBuilder level, float depth, Func<float, float> lineAt, Colour colour, (float Least, float Most, float Body) teeth)
+    {
+        var scale = ScaleAt(depth);
+        var (from, to) = Span(level, depth);
+        var (up, chance) = (MathF.Sign(teeth.Most), level.Chance);
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var x = from; x < to;)
+        {
+            // Each tooth is a triangle fan: two feet and a point between them, over the band of its body.
+            var width = chance.Range(1.2f, 3.2f) * scale;
+            var height = chance.Range(teeth.Least, teeth.Most) * scale;
+            var tip = x + (width * chance.Range(0.35f, 0.65f));
+            var first = vertices.Count;
+            vertices.Add(new Vertex(new Vector2(x, lineAt(x)), default, colour));
+            vertices.Add(new Vertex(new Vector2(tip, lineAt(tip) + height), default, colour));
+            vertices.Add(new Vertex(new Vector2(x + width, lineAt(x + width)), default, colour));
+            vertices.Add(new Vertex(new Vector2(x, lineAt(x) - (up * teeth.Body * scale)), default, colour.Faded(0)));
+            vertices.Add(new Vertex(new Vector2(x + width, lineAt(x + width) - (up * teeth.Body * scale)), default, colour.Faded(0)));
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 4, first, first + 4, first + 3);
+            x += width;
+        }
+
+        level.Scene.Add("teeth", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
+    }
+
     /// <summary>A veil of haze that follows the skyline at a depth: clear at its top, thick from a little below.</summary>
     /// <param name="clear">How far above the skyline the veil begins, in the units that show at the path.</param>
     /// <param name="thick">How far below the skyline it is at its thickest.</param>
@@ -202,5 +252,11 @@ public static class Backdrop
         }
 
         level.Scene.Add("haze", z: depth).Add(new MeshRenderer([.. vertices], [.. indices]));
+    }
+
+    /// <summary>A sheet whose pieces stand side by side in slots of one width, each on one base line.</summary>
+    public readonly record struct Sheet(string Name, float SlotWidth, float BaseLine)
+    {
+        public Sprite this[string piece, int slot] => Anchored(Name, piece, (slot + 0.5f) * SlotWidth, BaseLine);
     }
 }

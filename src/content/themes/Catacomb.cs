@@ -6,11 +6,14 @@ public sealed class Catacomb : Theme
     private const string Sheets = "themes/catacomb";
 
     /// <summary>The depths of the layers, from the dark above to the pillars before the eye.</summary>
-    private const float SkyDepth = 400, ArcadeDepth = 60, MiddleDepth = 12, RaysDepth = 8, CeilingDepth = 4;
+    private const float ArcadeDepth = 60, MiddleDepth = 12, RaysDepth = 8, CeilingDepth = 4;
     private const float FrontDepth = -5, AirDepth = -1;
 
     /// <summary>How much taller the dark above is drawn than it was painted.</summary>
     private const float SkyStretch = 1.3f;
+
+    /// <summary>The sky's width on its sheet, in units, and how far above the view it begins.</summary>
+    private const float SkyWidth = 900 / Sprite.PixelsPerUnit, SkyAbove = 1.5f;
 
     /// <summary>The width of an arcade on its sheet, in the units of the view, so that they join end to end.</summary>
     private const float ArcadeWidth = 900 / Sprite.PixelsPerUnit;
@@ -28,13 +31,17 @@ public sealed class Catacomb : Theme
 
     private static readonly Colour Gloom = Colour.Hex(0x221d29), Lamplight = Colour.Hex(0xffd89a), Flame = Colour.Hex(0xffb54a);
 
-    private static readonly SceneryRow
+    private static readonly Backdrop.Sheet
         Arcades = new($"{Sheets}/far", 900, 600), Tombs = new($"{Sheets}/middle", 600, 700),
         Roof = new($"{Sheets}/ceiling", 700, 0), Front = new($"{Sheets}/front", 560, 420);
 
-    private static readonly GroundCover Cover = new(
-        $"{Sheets}/props",
-        ("skull", 0.45f), ("bones", 1), ("rubble-1", 1.6f), ("rubble-2", 1), ("candles", 0.8f), ("fungus", 0.6f), ("slab", 1.8f));
+    /// <summary>The small things on the ground, side by side on their sheet in slots of one width over one base line.</summary>
+    private const float CoverSlot = 270, CoverBase = 200;
+
+    private static readonly (string, float)[] CoverPieces =
+    [
+        ("skull", 0.45f), ("bones", 1), ("rubble-1", 1.6f), ("rubble-2", 1), ("candles", 0.8f), ("fungus", 0.6f), ("slab", 1.8f)
+    ];
 
     /// <summary>Dust that hangs in the still air, and glints where the light falls.</summary>
     private static readonly ParticleStyle Dust = new(new Sprite("effects/particles", "glow"))
@@ -74,7 +81,7 @@ public sealed class Catacomb : Theme
     public override void Dress(LevelBuilder level)
     {
         var skyline = new Skyline(level, reach: 40);
-        Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyDepth, SkyStretch);
+        Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyWidth, SkyAbove, SkyStretch);
         AddVaults(level, skyline);
         AddRoof(level, skyline);
         foreach (var top in level.Tops)
@@ -140,6 +147,7 @@ public sealed class Catacomb : Theme
     private static void Scatter(LevelBuilder level, Footing surface)
     {
         var chance = level.Chance;
+        var cover = new GroundCover(level, $"{Sheets}/props", CoverSlot, CoverBase, CoverPieces);
         surface.Every(chance, 2, 10, 24, along => Put(chance.Pick(["slab", "rubble-1"]), along, Behind));
         surface.Every(chance, 4, 14, 32, along =>
         {
@@ -157,7 +165,7 @@ public sealed class Catacomb : Theme
         surface.Every(chance, 1, 5, 12, along => Put(chance.Pick(["rubble-2", "fungus"]), along, InFront));
         surface.Every(chance, 4, 12, 30, along => Put(chance.Pick(["skull", "bones"]), along, InFront + 1));
 
-        SceneObject? Put(string name, float along, int order) => Cover.Put(level, surface, name, along, order);
+        SceneObject? Put(string name, float along, int order) => cover.Put(surface, name, along, order);
     }
 
     private static void AddForeground(LevelBuilder level)

@@ -12,6 +12,9 @@ public sealed class Desert : Theme
     /// <summary>How much taller the sky is drawn than it was painted.</summary>
     private const float SkyStretch = 1.3f;
 
+    /// <summary>The sky's width on its sheet, in units, and how far above the view it begins.</summary>
+    private const float SkyWidth = 900 / Sprite.PixelsPerUnit, SkyAbove = 1.5f;
+
     /// <summary>How far apart the sun shows as the camera passes, in the units of the view, and how far along and how high in it.</summary>
     private const float SunSpacing = 40, SunAlong = 1.4f, SunHigh = 6.5f;
 
@@ -34,15 +37,19 @@ public sealed class Desert : Theme
 
     private static readonly Colour Haze = Colour.Hex(0xf3dfb3), MesaColour = Colour.Hex(0xe9cfa8), DuneColour = Colour.Hex(0xe4bb82);
 
-    private static readonly SceneryRow
+    private static readonly Backdrop.Sheet
         Far = new($"{Sheets}/far", 900, 600), Middle = new($"{Sheets}/middle", 600, 700),
         Palms = new($"{Sheets}/near", 700, 560), Front = new($"{Sheets}/front", 560, 420);
 
-    private static readonly GroundCover Cover = new(
-        $"{Sheets}/props",
+    /// <summary>The small things on the ground, side by side on their sheet in slots of one width over one base line.</summary>
+    private const float CoverSlot = 270, CoverBase = 200;
+
+    private static readonly (string, float)[] CoverPieces =
+    [
         ("grass-1", 0.5f), ("grass-2", 0.35f), ("grass-3", 0.6f), ("shrub", 1.2f), ("cactus-1", 1.2f), ("cactus-2", 0.6f),
         ("barrel", 0.7f), ("skull", 1.4f), ("ribs", 1.3f), ("bone", 0.9f), ("rock-1", 1.25f), ("rock-2", 0.7f), ("rock-3", 1.75f),
-        ("drum", 2));
+        ("drum", 2),
+    ];
 
     /// <summary>Sand carried on the wind along the ground, and the fine dust that glints high in the heat.</summary>
     private static readonly ParticleStyle Sand = new(new Sprite("effects/particles", "glow"))
@@ -99,7 +106,7 @@ public sealed class Desert : Theme
     public override void Dress(LevelBuilder level)
     {
         var skyline = new Skyline(level, reach: 40);
-        Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyDepth, SkyStretch);
+        Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyWidth, SkyAbove, SkyStretch);
         Backdrop.Along(level, SkyDepth, SunSpacing, x =>
         {
             var at = x + (Backdrop.HalfView * SunAlong * Backdrop.ScaleAt(SkyDepth));
@@ -168,13 +175,14 @@ public sealed class Desert : Theme
     private static void Scatter(LevelBuilder level, Footing surface)
     {
         var chance = level.Chance;
+        var cover = new GroundCover(level, $"{Sheets}/props", CoverSlot, CoverBase, CoverPieces);
         surface.Every(chance, 8, 30, 60, along => AddPalm(level, surface, along));
         surface.Every(chance, 2, 9, 20, along => Put(chance.Pick(["cactus-1", "cactus-2", "shrub", "barrel"]), along, Behind, sway: 0));
         surface.Every(chance, 1, 12, 28, along => Put(chance.Pick(["rock-1", "rock-3", "drum"]), along, Behind + 2));
         surface.Every(chance, 0.5f, 2, 5, along => Put(chance.Pick(["grass-1", "grass-2", "grass-3"]), along, InFront, sway: 3));
         surface.Every(chance, 3, 10, 26, along => Put(chance.Pick(["skull", "ribs", "bone", "rock-2"]), along, InFront + 1));
 
-        void Put(string name, float along, int order, float sway = 0) => Cover.Put(level, surface, name, along, order, sway);
+        void Put(string name, float along, int order, float sway = 0) => cover.Put(surface, name, along, order, sway);
     }
 
     private static void AddPalm(LevelBuilder level, Footing surface, float along)

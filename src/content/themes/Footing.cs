@@ -23,7 +23,7 @@ internal sealed class Footing(IReadOnlyList<Vector2> points)
         return (points[0], 0);
     }
 
-    /// <summary>Calls for places along the surface: the first near its start, the rest at random spacings.</summary>
+    /// <summary>Calls for places along it: the first near its start, the rest at random spacings.</summary>
     public void Every(Chance chance, float first, float least, float most, Action<float> put)
     {
         for (var along = chance.Range(first, first + least); along < Length; along += chance.Range(least, most))

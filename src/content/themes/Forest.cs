@@ -6,11 +6,14 @@ public sealed class Forest : Theme
     private const string Sheets = "themes/forest";
 
     /// <summary>The depths of the layers, from the sky to the leaves before the eye.</summary>
-    private const float SkyDepth = 400, DistantDepth = 90, FarDepth = 36, MiddleDepth = 12, RaysDepth = 8;
+    private const float DistantDepth = 90, FarDepth = 36, MiddleDepth = 12, RaysDepth = 8;
     private const float FrontDepth = -5, AirDepth = -1;
 
-    /// <summary>How much taller the sky is drawn than it was painted.</summary>
-    private const float SkyStretch = 1.3f;
+    /// <summary>The sky's width on its sheet, in units, and how much taller it is drawn than it was painted.</summary>
+    private const float SkyWidth = 900 / Sprite.PixelsPerUnit, SkyStretch = 1.3f;
+
+    /// <summary>How far above the top of the view the sky begins.</summary>
+    private const float SkyAbove = 1.5f;
 
     /// <summary>How far the far hills rise and fall, in the units of the path, and over what length of the world.</summary>
     private const float HillHeight = 0.7f, HillLength = 140;
@@ -27,7 +30,7 @@ public sealed class Forest : Theme
         (Colour.Hex(0xa3cfb1), -1.1f, (0.55f, 1.05f, 1.2f)),
     ];
 
-    private static readonly SceneryRow
+    private static readonly Backdrop.Sheet
         Far = new($"{Sheets}/far", 900, 600), Middle = new($"{Sheets}/middle", 420, 700), Front = new($"{Sheets}/front", 560, 420);
 
     private static readonly ParticleStyle Motes = new(new Sprite("effects/particles", "glow"))
@@ -78,13 +81,15 @@ public sealed class Forest : Theme
 
     public override Sound Music => ForestTune.Music;
 
-    /// <summary>The forest's three sets of gear and its four potions.</summary>
-    public override IReadOnlyList<int> Drops { get; } = [.. Enumerable.Range(1, 22)];
+    /// <summary>The first world's three sets of gear and its four potions.</summary>
+    public static IReadOnlyList<int> Gear { get; } = [.. Enumerable.Range(1, 22)];
+
+    public override IReadOnlyList<int> Drops => Gear;
 
     public override void Dress(LevelBuilder level)
     {
         var skyline = new Skyline(level, reach: 40);
-        AddSky(level, skyline);
+        Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyWidth, SkyAbove, SkyStretch);
         AddDistance(level, skyline);
         ForestFloor.Scatter(level, Sheets);
         AddForeground(level);
@@ -92,9 +97,6 @@ public sealed class Forest : Theme
     }
 
     private static Sprite Earth(string piece) => new($"{Sheets}/ground", piece);
-
-    private static void AddSky(LevelBuilder level, Skyline skyline) => Backdrop.Sky(
-        level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyDepth, SkyStretch);
 
     private static void AddDistance(LevelBuilder level, Skyline skyline)
     {
@@ -147,12 +149,12 @@ public sealed class Forest : Theme
         var chance = level.Chance;
         Backdrop.Along(level, FrontDepth, spacing: 6, x =>
         {
-            // Few enough to frame the view and not hide it.
+            // Few enough to frame the view and not hide it, and none over a ravine, where they would hang in the air.
             var (shown, kind, mirrored) = (chance.Range(0, 10) >= 7, chance.Range(0, 3), chance.Range(0, 2) == 0);
-            if (!shown || Backdrop.UnderGround(level, x, FrontReach) is not { } under)
+            if (!shown || Backdrop.LowestNear(level, x, FrontReach) is not { } ground)
                 return;
 
-            var at = new Vector2(x, under - (Backdrop.ScaleAt(FrontDepth) * chance.Range(11.2f, 12.6f)));
+            var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(11.2f, 12.6f)));
             Backdrop.Put(level.Scene, Front[$"front-ferns-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored)
                 .Sway(1.2f, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
         });

@@ -5,13 +5,17 @@ namespace Zelvor.Tests;
 /// <summary>Each world's look dresses a long walk with pieces that its sheets paint, whichever of them chance picks.</summary>
 public sealed class ThemesTests : Sandbox
 {
-    public static TheoryData<string> Names => ["forest", "desert", "catacomb"];
+    public static TheoryData<string> Names => ["forest", "desert", "catacomb", "cave", "hollow tree", "swamp", "temple"];
 
     private static readonly Dictionary<string, Theme> Themes = new()
     {
         ["forest"] = new Forest(),
         ["desert"] = new Desert(),
         ["catacomb"] = new Catacomb(),
+        ["cave"] = new Cave(),
+        ["hollow tree"] = new HollowTree(),
+        ["swamp"] = new Swamp(),
+        ["temple"] = new Temple(),
     };
 
     [Theory]
