@@ -62,14 +62,7 @@ public sealed class Catacomb : Theme
 
     public override Colour Sky => Gloom;
 
-    public override TerrainLook Ground { get; } = new(Stone("soil"), FillTile: 6.4f)
-    {
-        Top = new TerrainEdge(Stone("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f),
-        Wall = new TerrainEdge(Stone("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
-        Underside = new TerrainEdge(Stone("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
-        DeepShade = new Colour(0.42f, 0.4f, 0.52f),
-        ShadeDepth = 6,
-    };
+    public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0, new Colour(0.42f, 0.4f, 0.52f), shadeDepth: 6);
 
     /// <summary>Dressed stone, on which the hero's steps ring as on rock.</summary>
     public override Surface Surface { get; } = new("m_R", Friction: 0.9f);
@@ -90,8 +83,6 @@ public sealed class Catacomb : Theme
         Backdrop.Along(level, AirDepth, spacing: 24, x => level.Scene.Add("dust", x, skyline.HeightAt(x) + 5, AirDepth)
             .Add(new ParticleEmitter(Dust) { Blend = Blend.Add }));
     }
-
-    private static Sprite Stone(string piece) => new($"{Sheets}/ground", piece);
 
     private static void AddVaults(LevelBuilder level, Skyline skyline)
     {

@@ -72,14 +72,7 @@ public sealed class Cave : Theme
 
     public override Colour Sky => Dark;
 
-    public override TerrainLook Ground { get; } = new(Rock("soil"), FillTile: 6.4f)
-    {
-        Top = new TerrainEdge(Rock("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f) { Overhang = 0.3f },
-        Wall = new TerrainEdge(Rock("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
-        Underside = new TerrainEdge(Rock("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
-        DeepShade = new Colour(0.3f, 0.32f, 0.42f),
-        ShadeDepth = 8,
-    };
+    public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0.3f, new Colour(0.3f, 0.32f, 0.42f), shadeDepth: 8);
 
     /// <summary>Rock, which holds the hero as well as the forest's grass does.</summary>
     public override Surface Surface { get; } = new("m_R", Friction: 0.9f);
@@ -98,8 +91,6 @@ public sealed class Cave : Theme
         AddForeground(level);
         AddAir(level, skyline);
     }
-
-    private static Sprite Rock(string piece) => new($"{Sheets}/ground", piece);
 
     private static void AddChambers(LevelBuilder level, Skyline skyline)
     {

@@ -84,14 +84,7 @@ public sealed class Desert : Theme
 
     public override Colour Sky => Haze;
 
-    public override TerrainLook Ground { get; } = new(Earth("soil"), FillTile: 6.4f)
-    {
-        Top = new TerrainEdge(Earth("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f) { Overhang = 0.35f },
-        Wall = new TerrainEdge(Earth("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
-        Underside = new TerrainEdge(Earth("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
-        DeepShade = new Colour(0.55f, 0.4f, 0.42f),
-        ShadeDepth = 10,
-    };
+    public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0.35f, new Colour(0.55f, 0.4f, 0.42f), shadeDepth: 10);
 
     /// <summary>Sand, which the hero's feet crunch and puff up as they go.</summary>
     public override Surface Surface { get; } = new("m_S", Friction: 0.9f);
@@ -120,8 +113,6 @@ public sealed class Desert : Theme
         AddForeground(level);
         AddAir(level, skyline);
     }
-
-    private static Sprite Earth(string piece) => new($"{Sheets}/ground", piece);
 
     private static void AddDistance(LevelBuilder level, Skyline skyline)
     {

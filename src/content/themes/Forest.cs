@@ -67,14 +67,7 @@ public sealed class Forest : Theme
 
     public override Colour Sky => Colour.Hex(0xd9eeb8);
 
-    public override TerrainLook Ground { get; } = new(Earth("soil"), FillTile: 6.4f)
-    {
-        Top = new TerrainEdge(Earth("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f) { Overhang = 0.35f },
-        Wall = new TerrainEdge(Earth("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
-        Underside = new TerrainEdge(Earth("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
-        DeepShade = new Colour(0.36f, 0.34f, 0.46f),
-        ShadeDepth = 10,
-    };
+    public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0.35f, new Colour(0.36f, 0.34f, 0.46f), shadeDepth: 10);
 
     /// <summary>Grass, which holds the hero on the slopes that he walks.</summary>
     public override Surface Surface { get; } = new("m_G", Friction: 0.9f);
@@ -95,8 +88,6 @@ public sealed class Forest : Theme
         AddForeground(level);
         AddAir(level, skyline);
     }
-
-    private static Sprite Earth(string piece) => new($"{Sheets}/ground", piece);
 
     private static void AddDistance(LevelBuilder level, Skyline skyline)
     {

@@ -48,14 +48,7 @@ public sealed class HollowTree : Theme
 
     public override Colour Sky => Heart;
 
-    public override TerrainLook Ground { get; } = new(Wood("soil"), FillTile: 6.4f)
-    {
-        Top = new TerrainEdge(Wood("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f) { Overhang = 0.3f },
-        Wall = new TerrainEdge(Wood("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
-        Underside = new TerrainEdge(Wood("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
-        DeepShade = new Colour(0.36f, 0.3f, 0.32f),
-        ShadeDepth = 8,
-    };
+    public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0.3f, new Colour(0.36f, 0.3f, 0.32f), shadeDepth: 8);
 
     /// <summary>Wood, which sounds as wood underfoot.</summary>
     public override Surface Surface { get; } = new("m_W", Friction: 0.9f);
@@ -78,8 +71,6 @@ public sealed class HollowTree : Theme
                 level.Scene.Add("motes", x, y, AirDepth).Add(new ParticleEmitter(Motes) { Blend = Blend.Add });
         });
     }
-
-    private static Sprite Wood(string piece) => new($"{Sheets}/ground", piece);
 
     /// <summary>From where to where up the level at that depth some camera over it may look.</summary>
     private static (float From, float To) Height(LevelBuilder level, float depth)

@@ -68,14 +68,7 @@ public sealed class Swamp : Theme
 
     public override Colour Sky => Haze;
 
-    public override TerrainLook Ground { get; } = new(Mud("soil"), FillTile: 6.4f)
-    {
-        Top = new TerrainEdge(Mud("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f) { Overhang = 0.35f },
-        Wall = new TerrainEdge(Mud("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
-        Underside = new TerrainEdge(Mud("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
-        DeepShade = new Colour(0.34f, 0.36f, 0.3f),
-        ShadeDepth = 9,
-    };
+    public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0.35f, new Colour(0.34f, 0.36f, 0.3f), shadeDepth: 9);
 
     /// <summary>Sedge over mud, which sounds and holds like grass.</summary>
     public override Surface Surface { get; } = new("m_G", Friction: 0.85f);
@@ -94,8 +87,6 @@ public sealed class Swamp : Theme
         AddForeground(level);
         AddAir(level, skyline);
     }
-
-    private static Sprite Mud(string piece) => new($"{Sheets}/ground", piece);
 
     private static void AddDistance(LevelBuilder level, Skyline skyline)
     {

@@ -71,14 +71,7 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
 
     public override Colour Sky => Gloom;
 
-    public override TerrainLook Ground { get; } = new(Stone("soil"), FillTile: 6.4f)
-    {
-        Top = new TerrainEdge(Stone("lip"), Width: 1.8f, Outset: 0.5f, TileLength: 6.4f),
-        Wall = new TerrainEdge(Stone("wall"), Width: 1, Outset: 0.1f, TileLength: 6.4f) { IsShaded = true },
-        Underside = new TerrainEdge(Stone("underside"), Width: 1.2f, Outset: 0.5f, TileLength: 6.4f),
-        DeepShade = new Colour(0.32f, 0.24f, 0.22f),
-        ShadeDepth = 9,
-    };
+    public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0, new Colour(0.32f, 0.24f, 0.22f), shadeDepth: 9);
 
     /// <summary>Worn flagstones, which hold the hero as well as grass does.</summary>
     public override Surface Surface { get; } = new("m_R", Friction: 0.9f);
@@ -96,8 +89,6 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
         Backdrop.Along(level, AirDepth, spacing: 24, x =>
             level.Scene.Add("motes", x, skyline.HeightAt(x) + 6, AirDepth).Add(new ParticleEmitter(Motes) { Blend = Blend.Add }));
     }
-
-    private static Sprite Stone(string piece) => new($"{Sheets}/ground", piece);
 
     private void AddHalls(LevelBuilder level, Skyline skyline)
     {
