@@ -134,9 +134,9 @@ public sealed partial class Pilot
         yield return null;
     }
 
-    /// <summary>The last leap before that one, and behind him, that sets off from the ground he stands on.</summary>
+    /// <summary>The last leap before that one, and behind him, that sets off from the ground he stands on, up or down it.</summary>
     private Leap? WayBackUp(Leap leap, Vector2 feet) => Chart.Leaps.TakeWhile(earlier => earlier != leap)
-        .LastOrDefault(earlier => !earlier.Optional && Near(earlier) < feet.X && MathF.Abs(earlier.From.Y - feet.Y) < OnSurface
+        .LastOrDefault(earlier => !earlier.Optional && Near(earlier) < feet.X
             && Chart.Tops.Any(top => HeightOn(top, feet.X) is { } y && MathF.Abs(y - feet.Y) < OnSurface
                 && HeightOn(top, earlier.From.X) is { } there && MathF.Abs(there - earlier.From.Y) < OnSurface));
 

@@ -60,10 +60,10 @@ public static class Level1_7
 
         // A springy mushroom at the foot of a wall too high for two jumps.
         level.Flat(14).Spot("mushroom", at: 0.3f).BouncePad(at: 0.8f);
-        level.Cliff(8.5f, optional: true).Flat(22).Spot("spring top", at: 0.3f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.8f);
+        level.Cliff(8.5f, optional: true).Flat(22).Spot("spring top", at: 0.3f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.4f);
 
-        // The long lift, up past a ledge where a staff-hitter waits, to the second place to revive.
-        level.Flat(8);
+        // The long lift, up to the second place to revive.
+        level.Flat(14);
         level.Lift(by: 12, seconds: 5, name: "long lift");
         level.Flat(22).Checkpoint(at: 0.35f).Chest(at: 0.8f);
 
@@ -74,9 +74,10 @@ public static class Level1_7
         var second = level.Platform(across: 4, up: 3.5f, width: 5, from: first);
         var third = level.Platform(across: 4, up: 3, width: 5, from: second);
         var fourth = level.Platform(across: 4, up: 3, width: 6, from: third);
-        level.Flat(40).Foe(Creatures.Biter, at: 0.4f).Foe(Creatures.Biter, at: 0.8f).Flyer(Creatures.SpikyFlyer, up: 9, at: 0.55f);
+        // The gallery dips under the shelves, so that from anywhere along it the hero can walk back to the first.
+        level.Fall(5, by: 3).Flat(35).Foe(Creatures.Biter, at: 0.35f).Foe(Creatures.Biter, at: 0.8f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.2f);
         gallery.Vases(at: 0.2f);
-        level.Cliff(16, from: fourth).Flat(18).Spot("crown ledge", at: 0.3f).Foe(Creatures.StaffHitter, at: 0.8f);
+        level.Cliff(19, from: fourth).Flat(18).Spot("crown ledge", at: 0.3f).Foe(Creatures.StaffHitter, at: 0.8f);
 
         // The third key is hidden up in the dark over the top shelf, where the way does not go.
         fourth.Key(3, fourth.Middle.Up(8));
