@@ -47,12 +47,13 @@ public static class Level1_7
         level.Rise(26, by: 9).Flat(18).Foe(Creatures.Biter, at: 0.5f);
         level.Step(3).Flat(14).Foe(Creatures.StaffHitter, at: 0.7f);
 
-        // Up a fungus shelf to a ledge over the way, with a spiky flyer drifting in the shaft beyond. The second key is
-        // earned over the shelf, for a double jump held at its highest from that narrow footing.
+        // Up a fungus shelf to a ledge over the way, with a spiky flyer drifting in the shaft beyond; the floor dips under
+        // the shelf, so that a fall from it leaves room to walk back. The second key is earned over the shelf, for a double
+        // jump held at its highest from that narrow footing.
         var shelf = level.Platform(across: 3, up: 3.5f, width: 6);
         shelf.Key(2, shelf.Middle.Up(8));
-        level.Flat(14);
-        level.Cliff(6.5f, from: shelf).Flat(20).Foe(Creatures.Biter, at: 0.7f).Vases(at: 0.15f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.45f);
+        level.Fall(5, by: 3).Flat(9);
+        level.Cliff(9.5f, from: shelf).Flat(20).Foe(Creatures.Biter, at: 0.7f).Vases(at: 0.15f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.45f);
 
         // A longer climb: steps up the grain, and a rope up a shelf far higher than the first, with a staff-hitter at its top.
         level.Flat(12).Step(3.2f).Flat(14).Foe(Creatures.Biter, at: 0.6f).Step(3).Flat(16).Rope(at: 0.85f, top: 15, name: "high rope");
