@@ -188,6 +188,14 @@ public sealed partial class Pilot
             var climbs = climbing && Archer.canHoldRope && up > Arrived;
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
+            if (OnGround && direction > 0 && up > Content.Reach.OneJumpUp && PadAhead(feet) is { } pad)
+            {
+                foreach (var frame in Bounce(pad, target))
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
             if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
             {
                 if (!CanSetOff(leap, feet))

@@ -59,9 +59,9 @@ public static class Level1_7
         level.Flat(12).Step(3.2f).Flat(14).Foe(Creatures.Biter, at: 0.6f).Step(3).Flat(16).Rope(at: 0.85f, top: 15, name: "high rope");
         level.Cliff(13, optional: true).Flat(26).Spot("high ledge", at: 0.15f).Foe(Creatures.StaffHitter, at: 0.75f);
 
-        // A springy mushroom at the foot of a wall too high for two jumps.
-        level.Flat(14).Spot("mushroom", at: 0.3f).BouncePad(at: 0.8f);
-        level.Cliff(8.5f, optional: true).Flat(22).Spot("spring top", at: 0.3f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.4f);
+        // A springy mushroom against the foot of a wall higher than two jumps are asked to climb, so none walks past it unthrown.
+        level.Flat(14).Spot("mushroom", at: 0.3f).BouncePad(at: 0.9f);
+        level.Cliff(7.5f, optional: true).Flat(22).Spot("spring top", at: 0.3f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.4f);
 
         // The long lift, up to the second place to revive.
         level.Flat(14);
