@@ -78,15 +78,15 @@ public static class Level1_7
         // The gallery dips under the shelves, so that from anywhere along it the hero can walk back to the first.
         level.Fall(5, by: 3).Flat(35).Foe(Creatures.Biter, at: 0.35f).Foe(Creatures.Biter, at: 0.8f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.2f);
         gallery.Vases(at: 0.2f);
-        level.Cliff(19, from: fourth).Flat(18).Spot("crown ledge", at: 0.3f).Foe(Creatures.StaffHitter, at: 0.8f);
+        level.Cliff(19, from: fourth).Flat(18).Spot("crown ledge", at: 0.3f).Foe(Creatures.StaffHitter, at: 0.6f);
 
         // The third key is hidden up in the dark over the top shelf, where the way does not go.
         fourth.Key(3, fourth.Middle.Up(8));
 
-        // The last lift carries him up past a flyer that keeps to the shaft beside it.
+        // The last lift carries him up past a flyer that keeps to its shaft, to be shot before he rides or on the way.
         level.Flat(6);
         level.Lift(by: 12, seconds: 5, name: "last lift").Flyer(Creatures.SpikyFlyer, up: 7, at: 0.5f);
-        level.Flat(22).Checkpoint(at: 0.4f).Vases(at: 0.85f, count: 2);
+        level.Flat(22).Checkpoint(at: 0.5f).Vases(at: 0.85f, count: 2);
 
         // A rest: out through a hole in the bark onto a high branch in daylight, and the goal along it.
         level.Rise(14, by: 4).Flat(80).LightZone(from: 0, to: 1, Day).Goal(at: 0.4f);
