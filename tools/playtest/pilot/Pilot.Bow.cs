@@ -10,7 +10,7 @@ public sealed partial class Pilot
     private const float FoeAcross = 12, FoeUp = 6;
 
     /// <summary>Arrows loosed at one foe before the pilot takes it for something arrows do not hurt.</summary>
-    private const int ArrowsPerFoe = 12;
+    private const int ArrowsPerFoe = 40;
 
     private const float SecondsBetweenShots = 0.5f;
 

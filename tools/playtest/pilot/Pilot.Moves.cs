@@ -134,6 +134,28 @@ public sealed partial class Pilot
         yield return null;
     }
 
+    /// <summary>The last leap before that one, and behind him, that sets off from the ground he stands on, up or down it.</summary>
+    private Leap? WayBackUp(Leap leap, Vector2 feet) => Chart.Leaps.TakeWhile(earlier => earlier != leap)
+        .LastOrDefault(earlier => !earlier.Optional && Near(earlier) < feet.X
+            && Chart.Tops.Any(top => HeightOn(top, feet.X) is { } y && MathF.Abs(y - feet.Y) < OnSurface
+                && HeightOn(top, earlier.From.X) is { } there && MathF.Abs(there - earlier.From.Y) < OnSurface));
+
+    /// <summary>Walks back until he has room for a run at the leap.</summary>
+    private IEnumerable<object?> WalkBackTo(Leap leap)
+    {
+        const float RunUp = 1.5f, LongestWalkBack = 20;
+        var start = Seconds;
+        hands.Jump(false);
+        while (Feet.X > TakeOffAt(leap) - RunUp && Seconds - start < LongestWalkBack)
+        {
+            hands.Walk(-1);
+            yield return null;
+        }
+
+        hands.Walk(0);
+        yield return null;
+    }
+
     /// <summary>Whether the ground just behind him falls away, so that backing off further would drop him.</summary>
     private bool EdgeBehind()
     {

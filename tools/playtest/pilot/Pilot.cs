@@ -60,6 +60,16 @@ public sealed partial class Pilot
         ? (level.chaveT1 ? 1 : 0) + (level.chaveT2 ? 1 : 0) + (level.chaveT3 ? 1 : 0)
         : 0;
 
+    /// <summary>Whether the landmark is one of the level's keys that its table holds as taken.</summary>
+    private bool IsTakenKey(string landmark) =>
+        SystemFasesSave.instance?.fases.Find(level => level.name == stage.Scene.Name) is { } level && landmark switch
+        {
+            "key 1" => level.chaveT1,
+            "key 2" => level.chaveT2,
+            "key 3" => level.chaveT3,
+            _ => false,
+        };
+
     /// <summary>Intention the pilot is carrying out, for a report.</summary>
     public Intention? Current => next < route.Count ? route[next] : null;
 
@@ -129,6 +139,10 @@ public sealed partial class Pilot
     {
         for (; next < route.Count; next++)
         {
+            // A key that the bar shows as taken is not jumped for again, as when the route is taken up after a fall.
+            if (route[next] is { Act: Act.JumpTo, Landmark: var mark } && IsTakenKey(mark))
+                continue;
+
             foreach (var frame in Carry(route[next]))
                 yield return frame;
         }
@@ -174,10 +188,27 @@ public sealed partial class Pilot
             var climbs = climbing && Archer.canHoldRope && up > Arrived;
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
+            if (OnGround && direction > 0 && up > Content.Reach.OneJumpUp && PadAhead(feet) is { } pad)
+            {
+                foreach (var frame in Bounce(pad, target))
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
             if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
             {
                 if (!CanSetOff(leap, feet))
                 {
+                    // Fallen below a climb of ledges, he walks back to the first of them that he can jump onto from here.
+                    if (WayBackUp(leap, feet) is { } back)
+                    {
+                        foreach (var frame in WalkBackTo(back))
+                            yield return frame;
+                        (closest, since) = (float.PositiveInfinity, Seconds);
+                        continue;
+                    }
+
                     if (++retries > MostRetries)
                     {
                         Trouble = $"cannot get to the jump from {leap.From} on the way to {Current}";
@@ -271,7 +302,11 @@ public sealed partial class Pilot
             yield return null;
         }
 
-        // He stands at a checkpoint now, so the intention begins again from there.
+        // He stands at a checkpoint now, which may lie behind places already passed, so he takes the route up again at
+        // the first of them still ahead of him, as a player climbs again the rope that he fell from.
+        var feet = Feet;
+        while (next > 0 && Chart[route[next - 1].Landmark].Position.X > feet.X + Arrived)
+            next--;
         plan = Plan().GetEnumerator();
     }
 }
