@@ -126,6 +126,18 @@ public sealed class LevelFlowTests : Sandbox
         Assert.True(Won);
     }
 
+    /// <summary>About one level of the hero's for each level won, as campaign players have when they get there.</summary>
+    [Theory]
+    [InlineData("1-1", 0)]
+    [InlineData("1-7", 6)]
+    [InlineData("2-1", 8)]
+    public void A_level_opened_at_once_has_a_hero_of_the_level_that_a_player_would_have_reached_by_then(string level, int expected)
+    {
+        Play(Level(level));
+
+        Assert.Equal(expected, JogadorStatus.instance.level);
+    }
+
     [Theory]
     [InlineData("1-3", false, "loja-Armaduras")]
     [InlineData("1-7", false, "loja-ArcoZudized")]

@@ -23,7 +23,17 @@ public sealed class SlotDeCena : Component
         Stage.Machine.Data.CreateFolder(Pasta);
         SystemPlayerSave.instance?.Save(Pasta, new PlayerData());
         save.Create(Pasta, Jogador);
-        foreach (var level in table.fases.Take(LevelsReached(table, scene)))
+
+        // Nothing but the hero's level, which a player would have reached by then: about one for each level won.
+        var reached = LevelsReached(table, scene);
+        if (SystemPlayerSave.instance is { } heroes)
+        {
+            var hero = heroes.LoadPlayerData(Pasta);
+            hero.level = Math.Max(reached - 1, 0);
+            heroes.Save(Pasta, hero);
+        }
+
+        foreach (var level in table.fases.Take(reached))
             level.liberada = true;
         if (table.templo.Find(temple => temple.name == scene) is { } templo)
             templo.liberado = true;
