@@ -30,8 +30,8 @@ public static class Level1_5
     {
         // A clearing to begin in, and a walk over the forest's hills to the ravine's edge.
         level.Flat(30).Start(at: 0.15f).Vases(at: 0.6f, count: 2);
-        level.Rise(16, by: 4).Flat(18).Foe(Creatures.Biter, at: 0.6f);
-        level.Fall(12, by: 3).Flat(16);
+        level.Rise(16, by: 4).Flat(18);
+        level.Fall(12, by: 3).Flat(16).Foe(Creatures.Biter, at: 0.6f);
         level.Step(2.5f).Flat(26).Vases(at: 0.4f).Fall(14, by: 2.5f);
 
         // The idea where nothing can go wrong: a slow log over a hollow only a short fall deep, with the first key over its way.
@@ -43,8 +43,8 @@ public static class Level1_5
         // Wider: a ravine with no floor, then one whose far lip is lower, each with a foe on the ground between.
         level.Flat(10);
         level.Ferry(16, seconds: 4);
-        level.Flat(26).Foe(Creatures.Biter, at: 0.6f).Vases(at: 0.9f);
-        level.Fall(20, by: 6).Flat(8);
+        level.Flat(26).Vases(at: 0.3f, count: 2);
+        level.Fall(20, by: 6).Foe(Creatures.Biter, at: 0.45f).Flat(8);
         level.Ferry(22, by: -3, seconds: 5);
         level.Flat(20).Checkpoint(at: 0.4f).Foe(Creatures.Biter, at: 0.9f);
 
@@ -64,9 +64,9 @@ public static class Level1_5
         // the middle, for a jump from the moving log.
         level.Flat(16);
         var ravine = level.Ferry(26, by: 2, seconds: 6);
-        ravine.Flyer(Creatures.FlyingCaster, up: 8, at: 0.3f).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.75f);
+        ravine.Flyer(Creatures.SpikyFlyer, up: 4.5f, at: 0.2f).Flyer(Creatures.FlyingCaster, up: 5.5f, at: 0.35f);
         ravine.Key(2, ravine.Middle.Up(7));
-        level.Flat(24).Foe(Creatures.Biter, at: 0.25f);
+        level.Flat(24).Foe(Creatures.Biter, at: 0.6f);
 
         // A log that circles, for a player who jumps onto it: it carries him up to a ledge in the trees with crates on it.
         var yard = level.Flat(30).Vases(at: 0.9f);
