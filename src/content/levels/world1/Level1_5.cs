@@ -40,13 +40,13 @@ public static class Level1_5
         hollow.Key(1, hollow.Middle.Up(7.6f));
         level.Flat(28).Checkpoint(at: 0.4f).Vases(at: 0.85f);
 
-        // Wider: a ravine with no floor, then one whose far lip is lower, each with a foe on the ground between.
+        // Wider: a ravine with no floor, then one whose far lip is lower, with a foe on the way down between them.
         level.Flat(10);
         level.Ferry(16, seconds: 4);
         level.Flat(26).Vases(at: 0.3f, count: 2);
         level.Fall(20, by: 6).Foe(Creatures.Biter, at: 0.45f).Flat(8);
-        level.Ferry(22, by: -3, seconds: 5);
-        level.Flat(20).Checkpoint(at: 0.4f).Foe(Creatures.Biter, at: 0.9f);
+        level.Ferry(17, by: -3, seconds: 5);
+        level.Flat(20).Checkpoint(at: 0.4f);
 
         // A log that rises: a lift up a cliff too high to climb, and a key hidden in the canopy above where it stops.
         level.Flat(8);
