@@ -38,10 +38,15 @@ public sealed class PlatformMovePlayerOnTouch : Component
         last = place;
     }
 
-    /// <summary>Takes the hero as its child when he stands on it; one who only brushes its side is not carried off.</summary>
+    /// <summary>
+    /// Takes the hero as its child when he stands on it; one who only brushes its side, or stands on the lip beside it at
+    /// the same height, is not carried off.
+    /// </summary>
     private void Carry(Contact contact)
     {
-        if (Rider(contact) is { } hero && hero.Parent != Owner && contact.Other.Bounds.Min.Y >= contact.Own.Bounds.Max.Y - OnTop)
+        var (his, own) = (contact.Other.Bounds, contact.Own.Bounds);
+        var above = his.Min.Y >= own.Max.Y - OnTop && his.Centre.X >= own.Min.X && his.Centre.X <= own.Max.X;
+        if (Rider(contact) is { } hero && hero.Parent != Owner && above)
             hero.SetParent(Owner);
     }
 

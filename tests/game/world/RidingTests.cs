@@ -159,4 +159,30 @@ public sealed class RidingTests : Sandbox
         Assert.False(carried, "The lift took him as its rider.");
         Assert.True(highest < 0.1f, $"His feet rose {highest} off the platform he stood on.");
     }
+
+    [Fact]
+    public void A_log_leaving_from_beside_where_he_stands_at_the_same_height_leaves_him_there()
+    {
+        Build("sideways");
+        Find("rail").Get<QV_ObjectFollowPath>().Enabled = false;
+        Seconds(0.3f);
+        var standing = Feet;
+        var log = Stage.Scene.Spawn(MovingPlatforms.Log, new Vector3(standing.X + 0.15f + (MovingPlatforms.LogWidth / 2), Base.Y, 0));
+        var rail = Stage.Scene.Add("log rail");
+        rail.Position = log.Position;
+        var path = rail.Add(new QV_ObjectPath());
+        path.AddPoint(Vector2.Zero);
+        path.AddPoint(new(8, 0));
+        rail.Add(new QV_ObjectFollowPath { objectTransform = log, velocity = 3 });
+
+        var carried = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Frames(1);
+            carried |= Hero.Owner.Parent == log;
+        }
+
+        Assert.False(carried, "The log took him as its rider.");
+        Assert.True(MathF.Abs(Feet.X - standing.X) < 0.1f && Hero.TaNoChao, $"He went from {standing} to {Feet}.");
+    }
 }

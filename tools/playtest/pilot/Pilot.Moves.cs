@@ -28,9 +28,10 @@ public sealed partial class Pilot
     /// <summary>How far before a place to crouch he gets down, and how long he stays down.</summary>
     private const float CrouchRunUp = 1.5f, CrouchSeconds = 1;
 
-    /// <summary>The first jump of the way that is still ahead and comes before the target.</summary>
+    /// <summary>The first jump of the way that is still ahead and comes before the target, but not a face whose top he is already level with.</summary>
     private Leap? LeapAhead(Vector2 feet, Vector2 target) => Chart.Leaps.FirstOrDefault(leap =>
-        !leap.Optional && Near(leap) >= feet.X - Arrived && Near(leap) <= target.X + Arrived);
+        !leap.Optional && Near(leap) >= feet.X - Arrived && Near(leap) <= target.X + Arrived
+        && !(IsFace(leap) && leap.To.Y < feet.Y + OnSurface));
 
     /// <summary>The x at which a leap begins: its face, or the edge it is jumped from.</summary>
     private static float Near(Leap leap) => MathF.Min(leap.From.X, leap.To.X);
@@ -170,7 +171,13 @@ public sealed partial class Pilot
         foreach (var frame in Wait(0.2f))
             yield return frame;
 
-        var twice = mark.Y - Feet.Y > Content.Reach.OneJumpUp;
+        foreach (var frame in JumpInPlace(twice: mark.Y - Feet.Y > Content.Reach.OneJumpUp))
+            yield return frame;
+    }
+
+    /// <summary>A held jump straight up from where he stands, and a second at its top when asked for.</summary>
+    private IEnumerable<object?> JumpInPlace(bool twice)
+    {
         var start = Seconds;
         var (again, rose) = (false, false);
         inTheAir = true;

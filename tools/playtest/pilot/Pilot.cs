@@ -100,6 +100,7 @@ public sealed partial class Pilot
             Decide();
         stage.RunFrame();
         Seconds += Clock.Step;
+        WatchPlatforms();
     }
 
     private void Decide()
@@ -118,7 +119,15 @@ public sealed partial class Pilot
             reflex = Revive().GetEnumerator();
         }
 
-        if (reflex is null && !inTheAir)
+        // On a platform that has stopped he steps on or off before anything else, or it leaves with him.
+        var held = Carrier is { } carrier && StillFor(carrier) > 0;
+        if (held && reflex is not null && !HP_jogador.morreu && !inTheAir)
+        {
+            hands.LetGo();
+            reflex = null;
+        }
+
+        if (reflex is null && !inTheAir && !held)
         {
             Drink();
             reflex = (Fight() ?? Loot() ?? Beware() ?? Clear())?.GetEnumerator();
@@ -261,18 +270,31 @@ public sealed partial class Pilot
             yield return null;
     }
 
-    /// <summary>Stands still on what he stands on until it has carried him and stopped.</summary>
+    /// <summary>
+    /// Stands still on what he stands on until it has carried him and stopped, jumping on the way for a key that it carries
+    /// him under.
+    /// </summary>
     private IEnumerable<object?> Ride()
     {
-        const float Carried = 1, StoppedSeconds = 0.6f, LongestRide = 30;
+        const float Carried = 1, StoppedSeconds = 0.35f, LongestRide = 30;
         hands.Walk(0);
         var (from, start, lastMoved, place) = (Feet, Seconds, Seconds, Feet);
         while (Seconds - start < LongestRide)
         {
             if (Vector2.Distance(place, Feet) > 0.02f)
                 (place, lastMoved) = (Feet, Seconds);
-            if (Vector2.Distance(from, Feet) > Carried && Seconds - lastMoved > StoppedSeconds)
+            // What carries him is watched all along, so a shot loosed on the way does not hide that it has stopped.
+            var arrived = Carrier is { } carrier
+                ? LastMoved(carrier) > start && StillFor(carrier) > StoppedSeconds
+                : Vector2.Distance(from, Feet) > Carried && Seconds - lastMoved > StoppedSeconds;
+            if (arrived)
                 yield break;
+            if (OnGround && KeyComingOverhead() is { } twice)
+            {
+                foreach (var frame in JumpInPlace(twice))
+                    yield return frame;
+            }
+
             yield return null;
         }
     }
