@@ -153,25 +153,28 @@ public sealed partial class Pilot
     private IEnumerable<object?> Reach(Vector2 target, bool climbing = false)
     {
         var (closest, since, retries) = (float.PositiveInfinity, Seconds, 0);
+        var rope = climbing ? RopeAt(target) : null;
         while (true)
         {
             var feet = Feet;
             var (across, up) = (target.X - feet.X, target.Y - feet.Y);
-            if (OnGround && MathF.Abs(across) < Arrived && MathF.Abs(up) < SameHeight)
+            if ((OnGround && MathF.Abs(across) < Arrived && MathF.Abs(up) < SameHeight) || Holds(rope))
             {
                 hands.Walk(0);
                 yield break;
             }
 
-            if (climbing && DoneClimbing(target))
+            var goal = rope ?? (climbing ? RopeOnTheWay(target) : null);
+            if (climbing && DoneClimbing(target, goal))
             {
-                foreach (var frame in LeapOffRope(target))
+                foreach (var frame in LeapOffRope(target, goal))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);
                 continue;
             }
 
-            var climbs = climbing && Archer.canHoldRope && up > Arrived;
+            // On the way to a rope he takes hold of the first he comes to, to climb it and jump from it.
+            var climbs = climbing && Archer.canHoldRope && (up > Arrived || rope is not null || AtTheBrink(feet, across));
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
             if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
