@@ -45,6 +45,14 @@ public sealed partial class Pilot
     private bool AtTheBrink(Vector2 feet, float across) =>
         OnGround && MathF.Abs(across) > BrinkAhead && Chart.GroundAt(feet.X + (MathF.Sign(across) * BrinkAhead)) is null;
 
+    /// <summary>How near a foe on the ground must be for him to deal with it before he takes hold of a rope.</summary>
+    private const float FoeAtTheFoot = 6, FoeAtTheFootUp = 2.5f;
+
+    /// <summary>Whether a foe he can still shoot is close by at the foot of the rope, where it would bite him as he climbs.</summary>
+    private bool FoeAtTheRope(Vector2 feet) => stage.Scene.ActiveObjects().Any(thing =>
+        thing.Layer == Layers.Inimigo && thing.Find<Body>() is not null && arrowsAt.GetValueOrDefault(thing) < ArrowsPerFoe
+        && MathF.Abs(thing.Position.X - feet.X) < FoeAtTheFoot && MathF.Abs(thing.Position.Y - feet.Y) < FoeAtTheFootUp);
+
     /// <summary>Whether he hangs on the rope that the climb is to.</summary>
     private static bool Holds(Corda? rope) => rope is not null && Archer.sobeCorda && Archer.cordaAtual == rope;
 

@@ -139,9 +139,10 @@ public sealed partial class Pilot
         var mark = Chart[intention.Landmark].Position;
         return intention.Act switch
         {
-            Act.GoTo => Reach(mark),
+            // A rope met on the way to a place above is climbed, as after a revive behind one that the route climbed before.
+            Act.GoTo => Reach(mark, climbing: true),
             Act.Climb => Reach(mark, climbing: true),
-            Act.JumpTo => Reach(OnGroundBelow(mark)).Concat(JumpUp(mark)),
+            Act.JumpTo => Reach(OnGroundBelow(mark), climbing: true).Concat(JumpUp(mark)),
             Act.Ride => Board(mark).Concat(Ride()),
             Act.Shoot => Reach(OnGroundBelow(mark.Back(ShootingDistance))).Concat(ShootAt(mark)),
             Act.Crouch => Reach(OnGroundBelow(mark.Back(CrouchRunUp))).Concat(CrouchPast(mark)),
@@ -174,7 +175,8 @@ public sealed partial class Pilot
             }
 
             // On the way to a rope he takes hold of the first he comes to, to climb it and jump from it.
-            var climbs = climbing && Archer.canHoldRope && (up > Arrived || rope is not null || AtTheBrink(feet, across));
+            var climbs = climbing && Archer.canHoldRope && (up > Arrived || rope is not null || AtTheBrink(feet, across))
+                && (Archer.sobeCorda || !FoeAtTheRope(feet));
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
             if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)

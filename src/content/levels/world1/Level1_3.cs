@@ -34,22 +34,22 @@ public static class Level1_3
         level.RopeUp(8, "first rope");
         var ledge = level.Flat(16).Spot("low ledge", at: 0.3f).Vases(at: 0.85f);
         ledge.Key(1, ledge.At(0.55f).Up(2.4f));
-        level.Fall(16, by: 5).Flat(26).Foe(Creatures.StaffHitter, at: 0.75f);
+        level.Fall(16, by: 5).Flat(26).Foe(Creatures.Biter, at: 0.4f);
         level.Flat(22).Checkpoint();
 
-        // A longer climb, up into the canopy, where a biter waits along the bough.
-        level.Flat(20).Vases(at: 0.2f, count: 2).Foe(Creatures.Biter, at: 0.6f);
+        // A longer climb, up into the canopy.
+        level.Flat(20).Vases(at: 0.2f, count: 2);
         level.RopeUp(13, "canopy rope");
-        level.Flat(18).Spot("bough", at: 0.2f).Foe(Creatures.Biter, at: 0.75f);
+        level.Flat(18).Spot("bough", at: 0.2f);
 
-        // Walkways of floating ground run on among the trees; the second key is over the narrowest, for a jump held high.
-        var near = level.Platform(across: 5, up: 1, width: 11);
-        var narrow = level.Platform(across: 5, up: 1, width: 7, from: near);
+        // Walkways of floating ground run on among the trees, a biter on the last; the second key is over the narrowest, for a jump held high.
+        var near = level.Platform(across: 4, up: 1, width: 12);
+        var narrow = level.Platform(across: 4, up: 1, width: 8, from: near);
         narrow.Key(2, narrow.Middle.Up(5.2f));
-        var far = level.Platform(across: 5, up: 0, width: 11, from: narrow).Flyer(Creatures.FlyingCaster, up: 6, at: 0.5f);
+        var far = level.Platform(across: 4, up: 0, width: 12, from: narrow).Foe(Creatures.Biter, at: 0.85f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f);
 
         // Under them the forest floor, for whoever falls, with a rope at its end to climb back up by.
-        level.Cliff(-8).Flat(50).Foe(Creatures.Biter, at: 0.4f).Foe(Creatures.Biter, at: 0.8f);
+        level.Cliff(-8).Flat(50).Foe(Creatures.Biter, at: 0.6f);
         level.RopeUp(11, "way back up", from: far);
 
         // High ground in the canopy, and a breath before the swing.
@@ -59,9 +59,9 @@ public static class Level1_3
         level.RopeSwing(24, by: -2, ropes: 2, height: 12, "swing");
         level.Flat(22).Spot("far side", at: 0.2f).Checkpoint(at: 0.55f);
 
-        // A walk on through the treetops, a biter on the way and a spiky flyer in the air.
-        level.Rise(12, by: 3).Flat(16).Foe(Creatures.Biter, at: 0.3f).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.8f);
-        level.Fall(12, by: 3).Flat(16);
+        // A walk on through the treetops, with a biter on the way.
+        level.Rise(12, by: 3).Flat(16).Foe(Creatures.Biter, at: 0.5f);
+        level.Fall(12, by: 3).Flat(16).Vases(at: 0.3f);
 
         // A long climb while a spiky flyer hovers by the vine: up past it, or wait for its spikes to go in.
         level.Flat(14).Flyer(Creatures.SpikyFlyer, up: 8, at: 0.75f);
@@ -74,7 +74,7 @@ public static class Level1_3
         // The rest: down from the canopy to the forest floor, and out to the goal.
         level.Fall(26, by: 13).Flat(18).Foe(Creatures.StaffHitter, at: 0.6f);
         level.Fall(24, by: 12).Flat(22).Checkpoint();
-        level.Flat(20).Crates(at: 0.35f, count: 2).Foe(Creatures.Biter, at: 0.8f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.75f);
+        level.Flat(20).Crates(at: 0.35f, count: 2).Flyer(Creatures.FlyingCaster, up: 6, at: 0.75f);
         level.Fall(18, by: 9).Flat(18).Chest(at: 0.5f).Vases(at: 0.85f);
         level.Flat(60).Vases(at: 0.1f).Goal(at: 0.35f);
     }
