@@ -4,14 +4,14 @@ namespace Zelvor.Content;
 /// <remarks>Neither asks a jump of the walk: the ropes carry him, so each is laid as a crossing that something carries him over.</remarks>
 public static class RopePlacement
 {
-    /// <summary>How far before the foot of a face its rope hangs, clear of the rock for the hero's body.</summary>
-    private const float RopeBeforeFace = 1.5f;
+    /// <summary>How far before the foot of a face its rope hangs: close enough to grab standing against the rock, clear of it for his body.</summary>
+    private const float RopeBeforeFace = 1;
 
     /// <summary>How far above the lip a climbing rope's knot is tied, so that the hero at its top looks over the lip before he jumps.</summary>
     private const float KnotOverLip = 3;
 
     /// <summary>How far before the near lip of a ravine its first rope hangs, over firm ground, to be grabbed standing.</summary>
-    private const float FirstRopeBack = 1.2f;
+    private const float FirstRopeBack = 1;
 
     extension(LevelBuilder level)
     {

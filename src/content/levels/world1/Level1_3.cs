@@ -49,7 +49,7 @@ public static class Level1_3
         var far = level.Platform(across: 4, up: 0, width: 12, from: narrow).Foe(Creatures.Biter, at: 0.85f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f);
 
         // Under them the forest floor, for whoever falls, with a rope at its end to climb back up by.
-        level.Cliff(-8).Flat(50).Foe(Creatures.Biter, at: 0.6f);
+        level.Cliff(-8).Flat(50).Foe(Creatures.Biter, at: 0.3f).Foe(Creatures.Biter, at: 0.65f);
         level.RopeUp(11, "way back up", from: far);
 
         // High ground in the canopy, and a breath before the swing.
@@ -64,7 +64,7 @@ public static class Level1_3
         level.Fall(12, by: 3).Flat(16).Vases(at: 0.3f);
 
         // A long climb while a spiky flyer hovers by the vine: up past it, or wait for its spikes to go in.
-        level.Flat(14).Flyer(Creatures.SpikyFlyer, up: 8, at: 0.75f);
+        level.Flat(14).Flyer(Creatures.SpikyFlyer, up: 8, at: 0.55f);
         level.RopeUp(13, "harried rope");
 
         // The crown of the canopy; the third key is hidden among the leaves high over it, where the way does not look.
@@ -74,7 +74,7 @@ public static class Level1_3
         // The rest: down from the canopy to the forest floor, and out to the goal.
         level.Fall(26, by: 13).Flat(18).Foe(Creatures.StaffHitter, at: 0.6f);
         level.Fall(24, by: 12).Flat(22).Checkpoint();
-        level.Flat(20).Crates(at: 0.35f, count: 2).Flyer(Creatures.FlyingCaster, up: 6, at: 0.75f);
+        level.Flat(20).Crates(at: 0.35f, count: 2);
         level.Fall(18, by: 9).Flat(18).Chest(at: 0.5f).Vases(at: 0.85f);
         level.Flat(60).Vases(at: 0.1f).Goal(at: 0.35f);
     }
