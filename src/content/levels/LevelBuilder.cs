@@ -152,7 +152,7 @@ public sealed class LevelBuilder
         return new Stretch(this, left, left + new Vector2(width, 0));
     }
 
-    /// <summary>Lays a gap or a face that something placed along it carries the hero over, and so asks no jump of him.</summary>
+    /// <summary>Lays a gap or a face that something placed along it carries the hero over or up, and so asks no jump of him.</summary>
     internal Stretch Carried(Func<Stretch> lay)
     {
         carried = true;
@@ -275,7 +275,7 @@ public sealed class LevelBuilder
         var top = foot + new Vector2(0, by);
         var origin = from?.Right ?? foot;
         var across = MathF.Max(foot.X - origin.X, 0);
-        if (by > 0 && !optional && !Reach.Spans(across, top.Y - origin.Y, jumps: 2))
+        if (by > 0 && !optional && !carried && !Reach.Spans(across, top.Y - origin.Y, jumps: 2))
         {
             throw new ArgumentException($"A climb of {top.Y - origin.Y} from {origin} is beyond two jumps ({Reach.TwoJumpsUp}); "
                 + "give the platform it is climbed from, or mark it optional.");
@@ -285,7 +285,7 @@ public sealed class LevelBuilder
             throw new ArgumentException($"A drop of {-by} is deeper than the hero falls unhurt ({Reach.DeepestDrop}).");
 
         if (by > 0)
-            leaps.Add(new Leap(origin, top, optional));
+            (carried ? rides : leaps).Add(new Leap(origin, top, optional));
 
         // Both ends of a face are corners, and the ground just before it is too.
         var land = lands[^1];

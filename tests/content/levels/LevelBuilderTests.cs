@@ -12,6 +12,8 @@ public sealed class LevelBuilderTests : Sandbox
         ["a secret gap of 20"] = level => level.Gap(20, optional: true),
         ["a ravine of 30 up 8 crossed on a log"] = level => level.Ferry(30, by: 8),
         ["a shaft of 20 up a lift"] = level => level.Lift(by: 20),
+        ["a face of 14 up a rope"] = level => level.RopeUp(14),
+        ["a ravine of 24 swung across on ropes"] = level => level.RopeSwing(24),
         ["a ravine narrower than its log"] = level => level.Ferry(3),
         ["a step of 3.5"] = level => level.Step(3.5f),
         ["a step of 4"] = level => level.Step(4),
@@ -39,6 +41,8 @@ public sealed class LevelBuilderTests : Sandbox
     [InlineData("a secret gap of 20", false)]
     [InlineData("a ravine of 30 up 8 crossed on a log", false)]
     [InlineData("a shaft of 20 up a lift", false)]
+    [InlineData("a face of 14 up a rope", false)]
+    [InlineData("a ravine of 24 swung across on ropes", false)]
     [InlineData("a ravine narrower than its log", true)]
     [InlineData("a step of 3.5", false)]
     [InlineData("a step of 4", true)]
@@ -77,6 +81,31 @@ public sealed class LevelBuilderTests : Sandbox
         AssertNear(new Vector2(33, 4), ravine.Middle);
         Assert.Equal(new Leap(new Vector2(30, 5), new Vector2(36, 3), Optional: false), level.Leaps.Single());
         Assert.Equal(new Rect(new Vector2(0, -6), new Vector2(46, 21)), level.Bounds);
+    }
+
+    [Fact]
+    public void A_rope_up_a_face_or_over_a_ravine_asks_no_jump_and_is_grabbed_from_the_ground_before_it()
+    {
+        Open(scene => level = new LevelBuilder(scene, new Forest(), seed: 1));
+        level.Flat(10);
+        level.RopeUp(14, "up");
+        level.Flat(10);
+        level.RopeSwing(24, ropes: 2, height: 12);
+        level.Flat(10);
+
+        Assert.Empty(level.Leaps);
+        Assert.Equal(2, level.Rides.Count);
+        var reaches = level.Scene.FindAll<Corda>().Select(rope => rope.Owner.Get<BoxCollider>().Bounds).OrderBy(box => box.Min.X).ToList();
+        Assert.Equal(3, reaches.Count);
+
+        // Standing against the face, and at the ravine's lip, his middle is within the first reach of each.
+        var middle = Hero.BodySize.Y / 2;
+        Assert.True(reaches[0].Contains(new Vector2(10 - (Hero.BodySize.X / 2), middle)), $"{reaches[0]}");
+        Assert.True(reaches[1].Contains(new Vector2(20 - (Hero.BodySize.X / 2), 14 + middle)), $"{reaches[1]}");
+
+        // Each climbs to above the ground it leads to, and the one over the ravine hangs halfway across it.
+        Assert.True(reaches[0].Max.Y > 14 + middle && reaches[2].Max.Y > 14 + middle);
+        Assert.Equal(32, reaches[2].Centre.X, 0.01f);
     }
 
     [Fact]

@@ -162,9 +162,10 @@ public sealed partial class Pilot
         var mark = Chart[intention.Landmark].Position;
         return intention.Act switch
         {
-            Act.GoTo => Reach(mark),
+            // A rope met on the way to a place above is climbed, as after a revive behind one that the route climbed before.
+            Act.GoTo => Reach(mark, climbing: true),
             Act.Climb => Reach(mark, climbing: true),
-            Act.JumpTo => Reach(OnGroundBelow(mark)).Concat(JumpUp(mark)),
+            Act.JumpTo => Reach(OnGroundBelow(mark), climbing: true).Concat(JumpUp(mark)),
             Act.Ride => Board(mark).Concat(Ride()),
             Act.Shoot => Reach(OnGroundBelow(mark.Back(ShootingDistance))).Concat(ShootAt(mark)),
             Act.Crouch => Reach(OnGroundBelow(mark.Back(CrouchRunUp))).Concat(CrouchPast(mark)),
@@ -176,25 +177,29 @@ public sealed partial class Pilot
     private IEnumerable<object?> Reach(Vector2 target, bool climbing = false)
     {
         var (closest, since, retries) = (float.PositiveInfinity, Seconds, 0);
+        var rope = climbing ? RopeAt(target) : null;
         while (true)
         {
             var feet = Feet;
             var (across, up) = (target.X - feet.X, target.Y - feet.Y);
-            if (OnGround && MathF.Abs(across) < Arrived && MathF.Abs(up) < SameHeight)
+            if ((OnGround && MathF.Abs(across) < Arrived && MathF.Abs(up) < SameHeight) || Holds(rope))
             {
                 hands.Walk(0);
                 yield break;
             }
 
-            if (climbing && DoneClimbing(target))
+            var goal = rope ?? (climbing ? RopeOnTheWay(target) : null);
+            if (climbing && DoneClimbing(target, goal))
             {
-                foreach (var frame in LeapOffRope(target))
+                foreach (var frame in LeapOffRope(target, goal))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);
                 continue;
             }
 
-            var climbs = climbing && Archer.canHoldRope && up > Arrived;
+            // On the way to a rope he takes hold of the first he comes to, to climb it and jump from it.
+            var climbs = climbing && Archer.canHoldRope && (up > Arrived || rope is not null || AtTheBrink(feet, across))
+                && (Archer.sobeCorda || !FoeAtTheRope(feet));
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
             if (OnGround && direction > 0 && up > Content.Reach.OneJumpUp && PadAhead(feet) is { } pad)

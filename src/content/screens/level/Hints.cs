@@ -31,6 +31,7 @@ public static class Hints
         [
             keys => keys.Space(-14).Twice(70), pad => pad.Button("A", -40).Button("A", 40), touch => touch.Jump(-40).Jump(40),
         ],
+        ["climb"] = [keys => keys.Key("W", -38).Key("S", 38), pad => pad.Stick(0, "up", "down"), touch => touch.Walk("up", "down")],
         ["shoot"] =
         [
             keys => keys.Arrows().Hold(), pad => pad.Stick(-34, "up", "right").Trigger(44), touch => touch.Aim(),
