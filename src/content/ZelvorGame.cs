@@ -7,7 +7,7 @@ public static class ZelvorGame
 
     public static GameDefinition Definition { get; } = new()
     {
-        Scenes = [StartMenu.Definition, SlotSelect.Definition, Intro.Definition, WorldMap.Definition, .. WorldMenus.All, Level1_1.Definition, Level1_2.Definition, ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All],
+        Scenes = [StartMenu.Definition, SlotSelect.Definition, Intro.Definition, WorldMap.Definition, .. WorldMenus.All, Level1_1.Definition, Level1_2.Definition, Level1_6.Definition, ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All],
         Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All, .. LevelEffects.All],
         Controls = Controls.Map,
 

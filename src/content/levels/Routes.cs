@@ -9,6 +9,7 @@ public static class Routes
     {
         [Level1_1.Definition.Name] = Level1_1.Route,
         [Level1_2.Definition.Name] = Level1_2.Route,
+        [Level1_6.Definition.Name] = Level1_6.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

@@ -6,12 +6,13 @@ public sealed class LevelShapeTests : Sandbox
     /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
     private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
 
-    public static TheoryData<string> Names => ["1-1", "1-2"];
+    public static TheoryData<string> Names => ["1-1", "1-2", "1-6"];
 
     private static readonly Dictionary<string, Action<LevelBuilder>> Layouts = new()
     {
         ["1-1"] = Level1_1.Layout,
         ["1-2"] = Level1_2.Layout,
+        ["1-6"] = Level1_6.Layout,
     };
 
     private LevelBuilder Lay(string name)

@@ -143,7 +143,7 @@ public sealed partial class Pilot
             Act.Climb => Reach(mark, climbing: true),
             Act.JumpTo => Reach(OnGroundBelow(mark)).Concat(JumpUp(mark)),
             Act.Ride => Board(mark).Concat(Ride()),
-            Act.Shoot => Reach(OnGroundBelow(mark.Back(ShootingDistance))).Concat(ShootAt(mark)),
+            Act.Shoot => Reach(ShootingSpot(mark)).Concat(ShootAt(mark)),
             Act.Crouch => Reach(OnGroundBelow(mark.Back(CrouchRunUp))).Concat(CrouchPast(mark)),
             _ => throw new ArgumentOutOfRangeException(nameof(intention), intention.Act, "The pilot knows no such act."),
         };
