@@ -10,7 +10,7 @@ public static class Level1_6
     /// <summary>The dark of the cave, which torches and braziers open; the daylight at its mouth.</summary>
     private static readonly Colour Dark = Colour.Hex(0x34344e), Daylight = Colour.Hex(0xf2ecdc);
 
-    /// <summary>The way through: every crystal lit once, the chests opened, and the three keys and the legendary key taken.</summary>
+    /// <summary>The way through: every crystal on the way lit once, the legendary chest opened, and the three keys and the legendary key taken.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
     [
         Shoot("crystal 1"),
@@ -18,8 +18,6 @@ public static class Level1_6
         Shoot("crystal 2"),
         Shoot("crystal 3"),
         JumpTo("key 2"),
-        Shoot("crystal 4"),
-        Crouch("chest"),
         GoTo("checkpoint 2"),
         Shoot("crystal 5"),
         GoTo("checkpoint 3"),
@@ -51,7 +49,7 @@ public static class Level1_6
         var second = under.Door(0.85f);
         var shelf = level.Platform(across: -13, up: 9, width: 9, from: under, optional: true);
         shelf.Crystal(shelf.At(0.45f).Up(1.2f), opens: second, name: "crystal 2");
-        level.Flat(18).Foe(Creatures.StaffHitter, at: 0.6f).Vases(at: 0.2f).Crates(at: 0.85f);
+        level.Flat(18).Flyer(Creatures.SpikyFlyer, up: 4, at: 0.6f).Vases(at: 0.2f).Crates(at: 0.85f);
 
         // A crystal across a ravine, which lights the door on its far side before the jump; the second key hangs high over its far edge.
         level.Flat(16).Torch(at: 0.4f);
@@ -66,7 +64,7 @@ public static class Level1_6
         var brink = level.Flat(12).Brazier(at: 0.3f);
         var pocket = level.Platform(across: 1.5f, up: 4, width: 10, from: brink, optional: true);
         var guard = pocket.Door(0.25f);
-        pocket.Crystal(pocket.At(0.45f).Up(6), opens: guard, name: "crystal 4").Chest(at: 0.8f).Torch(at: 0.6f);
+        pocket.Crystal(pocket.At(0.5f).Up(4.5f), opens: guard, name: "crystal 4").Chest(at: 0.8f).Torch(at: 0.6f);
 
         // Below, the cave floor, where an owl watches from the dark.
         level.Cliff(-9).Flat(26).Torch(at: 0.2f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f).Vases(at: 0.45f, count: 2);
@@ -89,14 +87,13 @@ public static class Level1_6
             back.Rule.FechaPorta();
             den.Rule.AbrePorta();
         });
-        level.Flat(18).Foe(Creatures.Biter, at: 0.3f).Foe(Creatures.StaffHitter, at: 0.65f).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.5f)
+        level.Flat(18).Foe(Creatures.StaffHitter, at: 0.4f).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.6f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.25f)
             .Spot("den", 0.9f).Brazier(at: 0.95f);
 
-        // The way climbs towards the day; high in the dark over the climb a shelf hides the legendary key.
-        var climb = level.Rise(24, by: 9).Flat(16).Torch(at: 0.5f);
-        var hidden = level.Platform(across: -12, up: 6.5f, width: 6, from: climb, optional: true);
+        // The way climbs towards the day; high in the dark over a ledge, where no torch shows it, hangs the legendary key.
+        level.Rise(24, by: 9).Torch(at: 0.5f).Flat(16);
         level.Flat(10);
-        level.Step(2.5f).Flat(14).Foe(Creatures.Biter, at: 0.6f);
+        var hidden = level.Step(2.5f).Flat(14).Foe(Creatures.Biter, at: 0.8f);
 
         // The third key is hidden up in a crack of the roof, higher than a single jump looks.
         var crack = level.Rise(18, by: 6).Flat(14).Spears(at: 0.8f);
@@ -104,7 +101,7 @@ public static class Level1_6
 
         // A rest: out of the cave into the light, the legendary chest, and open ground for the walk to the goal.
         var mouth = level.Rise(16, by: 4).Flat(20).LightZone(0, 1, Daylight);
-        mouth.LegendaryChest(at: 0.6f, key: hidden.At(0.5f).Up(1.2f));
+        mouth.LegendaryChest(at: 0.6f, key: hidden.At(0.3f).Up(8));
         level.Flat(60).LightZone(0, 1, Daylight).Goal(at: 0.35f);
     }
 }
