@@ -8,7 +8,7 @@ public static class Level1_6
     public static SceneDefinition Definition { get; } = Levels.Define("1-6", new Cave(), Layout);
 
     /// <summary>The dark of the cave, which torches and braziers open; the daylight at its mouth.</summary>
-    private static readonly Colour Dark = Colour.Hex(0x34344e), Daylight = Colour.Hex(0xf2ecdc);
+    private static readonly Colour Dark = Colour.Hex(0x3c3c5a), Daylight = Colour.Hex(0xf2ecdc);
 
     /// <summary>The way through: every crystal on the way lit once, the legendary chest opened, and the three keys and the legendary key taken.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -18,6 +18,8 @@ public static class Level1_6
         Shoot("crystal 2"),
         Shoot("crystal 3"),
         JumpTo("key 2"),
+        Shoot("crystal 4"),
+        Crouch("chest"),
         GoTo("checkpoint 2"),
         Shoot("crystal 5"),
         GoTo("checkpoint 3"),
@@ -52,7 +54,7 @@ public static class Level1_6
         level.Flat(18).Flyer(Creatures.SpikyFlyer, up: 4, at: 0.6f).Vases(at: 0.2f).Crates(at: 0.85f);
 
         // A crystal across a ravine, which lights the door on its far side before the jump; the second key hangs high over its far edge.
-        level.Flat(16).Torch(at: 0.4f);
+        level.Flat(16).Torch(at: 0.3f).Brazier(at: 0.85f);
         level.Gap(9);
         var far = level.Flat(18).Torch(at: 0.75f);
         far.Key(2, far.At(0.1f).Up(5.3f));
