@@ -7,7 +7,7 @@ public static class Level1_6
 {
     public static SceneDefinition Definition { get; } = Levels.Define("1-6", new Cave(), Layout);
 
-    /// <summary>The dark of the cave, which torches and braziers open; the daylight at its mouth.</summary>
+    /// <summary>The dark of the cave, which torches and braziers open, and the daylight at its mouth.</summary>
     private static readonly Colour Dark = Colour.Hex(0x3c3c5a), Daylight = Colour.Hex(0xf2ecdc);
 
     /// <summary>The way through: every crystal on the way lit once, the legendary chest opened, and the three keys and the legendary key taken.</summary>
@@ -98,12 +98,12 @@ public static class Level1_6
         var hidden = level.Step(2.5f).Flat(14).Foe(Creatures.Biter, at: 0.8f);
 
         // The third key is hidden up in a crack of the roof, higher than a single jump looks.
-        var crack = level.Rise(18, by: 6).Flat(14).Spears(at: 0.8f);
+        var crack = level.Rise(18, by: 6).Torch(at: 0.5f).Flat(14).Spears(at: 0.8f).Torch(at: 0.65f);
         crack.Key(3, crack.At(0.3f).Up(8));
 
         // A rest: out of the cave into the light, the legendary chest, and open ground for the walk to the goal.
-        var mouth = level.Rise(16, by: 4).Flat(20).LightZone(0, 1, Daylight);
-        mouth.LegendaryChest(at: 0.6f, key: hidden.At(0.3f).Up(8));
-        level.Flat(60).LightZone(0, 1, Daylight).Goal(at: 0.35f);
+        level.Rise(16, by: 4).Brazier(at: 0.3f);
+        var mouth = level.Flat(80).LightZone(0, 1, Daylight).Goal(at: 0.45f);
+        mouth.LegendaryChest(at: 0.15f, key: hidden.At(0.3f).Up(8));
     }
 }
