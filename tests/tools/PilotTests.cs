@@ -54,6 +54,33 @@ public sealed class PilotTests : Sandbox
         Assert.True(Stage.Scene.FindAll<CristalAtivador>().Single().Ativado);
     }
 
+    /// <summary>A door whose toggling crystal is put out again, as a stray arrow would, while the pilot walks to it.</summary>
+    [Fact]
+    public void It_lights_again_a_crystal_that_was_put_out_when_its_door_shuts_in_front_of_it()
+    {
+        StoneDoor door = null!;
+        Open(Levels.Define("shut again", new Forest(), level =>
+        {
+            var hall = level.Flat(40).Start(at: 0.1f);
+            door = hall.Door(0.8f);
+            hall.Crystal(door.Left(6).Up(5), opens: door, toggles: true);
+            level.Flat(20).Goal(at: 0.5f);
+        }));
+        var pilot = new Pilot(Stage, [Routes.Shoot("crystal"), Routes.GoTo("goal")]);
+        var crystal = Stage.Scene.FindAll<CristalAtivador>().Single();
+        while ((!crystal.Ativado || door.Rule.coll.Enabled) && pilot.Seconds < 30)
+            pilot.PlayFrame();
+
+        // Once the door is down the test, and not the pilot, puts the crystal out and shuts it, as an arrow at a foe would.
+        crystal.DesativaPedra();
+        door.Rule.FechaPorta();
+        while (!pilot.IsOver && pilot.Seconds < 90)
+            pilot.PlayFrame();
+
+        Assert.True(pilot.HasWon, pilot.Trouble);
+        Assert.True(crystal.Ativado);
+    }
+
     [Fact]
     public void It_pays_for_a_revive_on_the_lose_panel_and_takes_up_the_route_again()
     {

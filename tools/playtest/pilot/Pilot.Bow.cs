@@ -27,6 +27,9 @@ public sealed partial class Pilot
 
     private const int ArrowsPerTarget = 3;
 
+    /// <summary>How near a dark crystal must be to be seen and shot at when the way is shut.</summary>
+    private const float CrystalInSight = 14;
+
     private const float LongestFlightOfAShot = 2, LoosingSeconds = 0.25f;
 
     /// <summary>A potion is drunk below this share of health, at most once in so many seconds.</summary>
@@ -50,6 +53,12 @@ public sealed partial class Pilot
 
         return OnGroundBelow(spot);
     }
+
+    /// <summary>Where the nearest dark crystal within sight is, or null.</summary>
+    private Vector2? DarkCrystalNear(Vector2 feet) => stage.Scene.FindAll<CristalAtivador>()
+        .Where(found => !found.Ativado && found.Owner.IsActive && Vector2.Distance(found.Owner.Position.XY, feet) < CrystalInSight)
+        .Select(found => (Vector2?)found.Owner.Position.XY)
+        .MinBy(where => Vector2.Distance(where!.Value, feet));
 
     /// <summary>Shoots at a target until it is gone, or a few arrows have missed or not broken it.</summary>
     private IEnumerable<object?> ShootAt(Vector2 mark)

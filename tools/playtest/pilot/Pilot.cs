@@ -214,6 +214,15 @@ public sealed partial class Pilot
                     yield break;
                 }
 
+                // A door that a stray arrow shut again: the crystal near it is dark once more, and lighting it opens the way.
+                if (DarkCrystalNear(feet) is { } crystal)
+                {
+                    foreach (var frame in ShootAt(crystal))
+                        yield return frame;
+                    (closest, since) = (float.PositiveInfinity, Seconds);
+                    continue;
+                }
+
                 foreach (var frame in BackOff(feet))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);

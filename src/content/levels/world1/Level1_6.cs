@@ -72,11 +72,12 @@ public static class Level1_6
         level.Cliff(-9).Flat(26).Torch(at: 0.2f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f).Vases(at: 0.45f, count: 2);
         level.Flat(20).Checkpoint().Brazier(at: 0.85f);
 
-        // The twist: this crystal answers every arrow, and a second one shuts the door again. A flyer hovers past it.
-        var twin = level.Flat(28).Torch(at: 0.25f);
+        // The twist: this crystal answers every arrow, and a second one shuts the door again; a flyer hovers under it,
+        // where an arrow at him may strike it too.
+        var twin = level.Flat(28).Torch(at: 0.25f).Flyer(Creatures.SpikyFlyer, up: 4, at: 0.6f);
         var fifth = twin.Door(0.75f);
         twin.Crystal(fifth.Left(6).Up(6.5f), opens: fifth, toggles: true, name: "crystal 5");
-        level.Flat(14).Flyer(Creatures.SpikyFlyer, up: 3, at: 0.5f).Spikes(at: 0.85f, width: 1.6f);
+        level.Flat(14).Spikes(at: 0.85f, width: 1.6f).Torch(at: 0.7f);
         level.Flat(10).Foe(Creatures.Biter, at: 0.5f);
 
         // A door that stands open shuts behind the hero, and the den ahead opens on him; the den is also the way on.
