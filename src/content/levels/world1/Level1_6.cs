@@ -64,12 +64,12 @@ public static class Level1_6
 
         // A chest on a shelf over the drop, behind a door of its own whose crystal hangs over it.
         var brink = level.Flat(12).Brazier(at: 0.3f);
-        var pocket = level.Platform(across: 1.5f, up: 4, width: 10, from: brink, optional: true);
+        var pocket = level.Platform(across: 2, up: 3, width: 10, from: brink, optional: true);
         var guard = pocket.Door(0.25f);
         pocket.Crystal(pocket.At(0.5f).Up(4.5f), opens: guard, name: "crystal 4").Chest(at: 0.8f).Torch(at: 0.6f);
 
         // Below, the cave floor, where an owl watches from the dark.
-        level.Cliff(-9).Flat(26).Torch(at: 0.2f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f).Vases(at: 0.45f, count: 2);
+        level.Cliff(-6.5f).Flat(26).Torch(at: 0.2f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f).Vases(at: 0.45f, count: 2);
         level.Flat(20).Checkpoint().Brazier(at: 0.85f);
 
         // The twist: this crystal answers every arrow, and a second one shuts the door again; a flyer hovers under it,
@@ -90,7 +90,7 @@ public static class Level1_6
             back.Rule.FechaPorta();
             den.Rule.AbrePorta();
         });
-        level.Flat(18).Foe(Creatures.StaffHitter, at: 0.4f).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.6f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.25f)
+        level.Flat(18).Foe(Creatures.StaffHitter, at: 0.4f).Flyer(Creatures.SpikyFlyer, up: 4, at: 0.6f)
             .Spot("den", 0.9f).Brazier(at: 0.95f);
 
         // The way climbs towards the day; high in the dark over a ledge, where no torch shows it, hangs the legendary key.
