@@ -54,6 +54,33 @@ public sealed class PilotTests : Sandbox
         Assert.True(Stage.Scene.FindAll<CristalAtivador>().Single().Ativado);
     }
 
+    /// <summary>A door whose toggling crystal is put out again, as a stray arrow would, while the pilot walks to it.</summary>
+    [Fact]
+    public void It_lights_again_a_crystal_that_was_put_out_when_its_door_shuts_in_front_of_it()
+    {
+        StoneDoor door = null!;
+        Open(Levels.Define("shut again", new Forest(), level =>
+        {
+            var hall = level.Flat(40).Start(at: 0.1f);
+            door = hall.Door(0.8f);
+            hall.Crystal(door.Left(6).Up(5), opens: door, toggles: true);
+            level.Flat(20).Goal(at: 0.5f);
+        }));
+        var pilot = new Pilot(Stage, [Routes.Shoot("crystal"), Routes.GoTo("goal")]);
+        var crystal = Stage.Scene.FindAll<CristalAtivador>().Single();
+        while ((!crystal.Ativado || door.Rule.coll.Enabled) && pilot.Seconds < 30)
+            pilot.PlayFrame();
+
+        // Once the door is down the test, and not the pilot, puts the crystal out and shuts it, as an arrow at a foe would.
+        crystal.DesativaPedra();
+        door.Rule.FechaPorta();
+        while (!pilot.IsOver && pilot.Seconds < 90)
+            pilot.PlayFrame();
+
+        Assert.True(pilot.HasWon, pilot.Trouble);
+        Assert.True(crystal.Ativado);
+    }
+
     [Fact]
     public void It_pays_for_a_revive_on_the_lose_panel_and_takes_up_the_route_again()
     {
@@ -123,14 +150,47 @@ public sealed class PilotTests : Sandbox
         Assert.InRange(flight.Min(point => Vector2.Distance(point, aimed)), 0, 0.6f);
     }
 
+    /// <summary>A crystal on a shelf that a flat arrow meets the underside of, one across a ravine, and a chest on a ledge off the way.</summary>
+    [Fact]
+    public void It_lobs_over_a_shelf_shoots_across_a_ravine_from_its_brink_and_jumps_up_to_a_chest_off_the_way()
+    {
+        Open(Levels.Define("crystals", new Forest(), level =>
+        {
+            var hall = level.Flat(30).Start(at: 0.1f);
+            var first = hall.Door(0.85f);
+            var shelf = level.Platform(across: -13, up: 9, width: 9, from: hall, optional: true);
+            shelf.Crystal(shelf.At(0.45f).Up(1.2f), opens: first, name: "shelf crystal");
+            level.Flat(12);
+            level.Gap(9);
+            var far = level.Flat(18);
+            var second = far.Door(0.55f);
+            far.Crystal(far.At(0.22f).Up(4.5f), opens: second, name: "ravine crystal");
+            var ledge = level.Platform(across: 1.5f, up: 4, width: 10, optional: true);
+            ledge.Chest(at: 0.8f);
+            level.Flat(30).Goal(at: 0.6f);
+        }));
+
+        var flight = Pilot.Fly(Stage, [Routes.Shoot("shelf crystal"), Routes.Shoot("ravine crystal"), Routes.Crouch("chest"), Routes.GoTo("goal")],
+            mostSeconds: 120);
+
+        Assert.True(flight.Won, flight.Trouble);
+        Assert.All(Stage.Scene.FindAll<CristalAtivador>(), crystal => Assert.True(crystal.Ativado));
+        Assert.Equal(0, flight.Deaths);
+        Assert.True(Stage.Scene.FindAll<BauDrop>().Single().aberto);
+    }
+
     [Theory]
-    [InlineData(10, 0)]
-    [InlineData(20, 4)]
-    [InlineData(-15, -3)]
-    public void The_aim_found_carries_an_arrow_through_the_point(float across, float up)
+    [InlineData(10, 0, false)]
+    [InlineData(20, 4, false)]
+    [InlineData(-15, -3, false)]
+    [InlineData(8, 9, true)]
+    [InlineData(-12, 2, true)]
+    public void The_aim_found_carries_an_arrow_through_the_point(float across, float up, bool lobbed)
     {
         const float Speed = 23, Fall = 19.6f;
-        var angle = Ballistics.AngleFor(Vector2.Zero, new Vector2(across, up), Speed, Fall)!.Value;
+        var angle = Ballistics.AngleFor(Vector2.Zero, new Vector2(across, up), Speed, Fall, lobbed)!.Value;
+        var flat = Ballistics.AngleFor(Vector2.Zero, new Vector2(across, up), Speed, Fall)!.Value;
+        Assert.Equal(lobbed, MathF.Sin(float.DegreesToRadians(angle)) > MathF.Sin(float.DegreesToRadians(flat)) + 0.1f);
 
         var launch = Maths.Direction(angle) * Speed;
         var time = across / launch.X;

@@ -6,6 +6,9 @@ public sealed partial class Pilot
     /// <summary>How far short of a target the pilot stands to shoot at it.</summary>
     private const float ShootingDistance = 8;
 
+    /// <summary>How much further back than that the pilot looks for ground to shoot from, and how far from its brink he keeps.</summary>
+    private const float FurthestBack = 12, BackFromBrink = 1;
+
     /// <summary>How near a foe must be, across and up, to be shot at.</summary>
     private const float FoeAcross = 12, FoeUp = 6;
 
@@ -24,6 +27,9 @@ public sealed partial class Pilot
 
     private const int ArrowsPerTarget = 3;
 
+    /// <summary>How near a dark crystal must be to be seen and shot at when the way is shut.</summary>
+    private const float CrystalInSight = 14;
+
     private const float LongestFlightOfAShot = 2, LoosingSeconds = 0.25f;
 
     /// <summary>A potion is drunk below this share of health, at most once in so many seconds.</summary>
@@ -34,6 +40,25 @@ public sealed partial class Pilot
 
     private readonly Dictionary<SceneObject, int> arrowsAt = [];
     private float nextShot, nextPotion;
+
+    /// <summary>Ground short of the mark to shoot from: where a mark across a ravine puts that over the drop, the near brink.</summary>
+    private Vector2 ShootingSpot(Vector2 mark)
+    {
+        var spot = mark.Back(ShootingDistance);
+        for (var back = 0f; back < FurthestBack; back += 0.25f)
+        {
+            if (Chart.GroundAt(spot.X - back) is not null)
+                return OnGroundBelow(spot.Back(back + (back > 0 ? BackFromBrink : 0)));
+        }
+
+        return OnGroundBelow(spot);
+    }
+
+    /// <summary>Where the nearest dark crystal within sight is, or null.</summary>
+    private Vector2? DarkCrystalNear(Vector2 feet) => stage.Scene.FindAll<CristalAtivador>()
+        .Where(found => !found.Ativado && found.Owner.IsActive && Vector2.Distance(found.Owner.Position.XY, feet) < CrystalInSight)
+        .Select(found => (Vector2?)found.Owner.Position.XY)
+        .MinBy(where => Vector2.Distance(where!.Value, feet));
 
     /// <summary>Shoots at a target until it is gone, or a few arrows have missed or not broken it.</summary>
     private IEnumerable<object?> ShootAt(Vector2 mark)
@@ -60,7 +85,8 @@ public sealed partial class Pilot
 
             var point = face is not null ? (face.posCentro.Position.XY + face.pontoCentro2.Position.XY) / 2
                 : target?.Position.XY ?? mark.Up(Hero.FeetBelow);
-            foreach (var frame in Shoot(point))
+            // A crystal that a flat arrow missed, on a shelf or behind a lip, is lobbed at from then on.
+            foreach (var frame in Shoot(point, lobbed: crystal is not null && shot > 0))
                 yield return frame;
 
             // Whether a crystal was lit is seen only once the arrow, loosed a frame after the bow, has got there.
@@ -74,7 +100,7 @@ public sealed partial class Pilot
     }
 
     /// <summary>Draws with the right stick towards the aim that reaches the point, and looses once the bow is drawn and turned.</summary>
-    private IEnumerable<object?> Shoot(Vector2 point)
+    private IEnumerable<object?> Shoot(Vector2 point, bool lobbed = false)
     {
         hands.Walk(0);
         var start = Seconds;
@@ -82,7 +108,7 @@ public sealed partial class Pilot
         {
             var from = Archer.PosFlecha.Position.XY;
             var speed = Clock.Step * Archer.forcaTiro / 3;
-            var aim = Ballistics.AngleFor(from, point, speed, -Physics.Gravity.Y * ArrowGravityScale)
+            var aim = Ballistics.AngleFor(from, point, speed, -Physics.Gravity.Y * ArrowGravityScale, lobbed)
                 ?? (point.X >= from.X ? 45 : 135);
             hands.Draw(aim);
             if (Archer.armou && MathF.Abs(Maths.WrapAngle(Archer.Angulo - aim)) < AimTolerance)

@@ -30,8 +30,13 @@ public sealed partial class Pilot
 
     /// <summary>The first jump of the way that is still ahead and comes before the target, but not a face whose top he is already level with.</summary>
     private Leap? LeapAhead(Vector2 feet, Vector2 target) => Chart.Leaps.FirstOrDefault(leap =>
-        !leap.Optional && Near(leap) >= feet.X - Arrived && Near(leap) <= target.X + Arrived
+        (!leap.Optional || LandsWith(leap, target)) && Near(leap) >= feet.X - Arrived && Near(leap) <= target.X + Arrived
         && !(IsFace(leap) && leap.To.Y < feet.Y + OnSurface));
+
+    /// <summary>Whether a leap lands on the ground the target stands on: one the way does not ask, but that going there takes.</summary>
+    private bool LandsWith(Leap leap, Vector2 target) => Chart.Tops.Any(top =>
+        HeightOn(top, leap.To.X + Arrived) is { } landing && MathF.Abs(landing - leap.To.Y) < OnSurface
+        && HeightOn(top, target.X) is { } there && MathF.Abs(there - target.Y) < OnSurface);
 
     /// <summary>The x at which a leap begins: its face, or the edge it is jumped from.</summary>
     private static float Near(Leap leap) => MathF.Min(leap.From.X, leap.To.X);

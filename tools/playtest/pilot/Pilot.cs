@@ -167,7 +167,7 @@ public sealed partial class Pilot
             Act.Climb => Reach(mark, climbing: true),
             Act.JumpTo => Reach(OnGroundBelow(mark), climbing: true).Concat(JumpUp(mark)),
             Act.Ride => Board(mark).Concat(Ride()),
-            Act.Shoot => Reach(OnGroundBelow(mark.Back(ShootingDistance))).Concat(ShootAt(mark)),
+            Act.Shoot => Reach(ShootingSpot(mark)).Concat(ShootAt(mark)),
             Act.Crouch => Reach(OnGroundBelow(mark.Back(CrouchRunUp))).Concat(CrouchPast(mark)),
             _ => throw new ArgumentOutOfRangeException(nameof(intention), intention.Act, "The pilot knows no such act."),
         };
@@ -257,6 +257,15 @@ public sealed partial class Pilot
                     Trouble = $"stuck at {feet} on the way to {Current}";
                     hands.LetGo();
                     yield break;
+                }
+
+                // A door that a stray arrow shut again: the crystal near it is dark once more, and lighting it opens the way.
+                if (DarkCrystalNear(feet) is { } crystal)
+                {
+                    foreach (var frame in ShootAt(crystal))
+                        yield return frame;
+                    (closest, since) = (float.PositiveInfinity, Seconds);
+                    continue;
                 }
 
                 foreach (var frame in BackOff(feet))
