@@ -89,6 +89,31 @@ public static class Backdrop
         return glow.Pulse(dimmest: 0.55f, seconds: chance.Range(breath.Least, breath.Most), phase: chance.Range(0f, 1f));
     }
 
+    /// <summary>Dark things before the path, now and then along the level, each standing below the lowest ground near it.</summary>
+    /// <remarks>Standing so low, none rises over the hero's feet, and none hangs in the air over a ravine.</remarks>
+    /// <param name="inTen">How many places in ten along the level have one.</param>
+    /// <param name="piece">The pieces' name before their number, 1 to <paramref name="kinds"/>, each in the slot of its number less one.</param>
+    /// <param name="sink">The least and most that a thing's foot stands below the middle of the view, in the units of the path.</param>
+    /// <param name="sway">How far each sways, in degrees; 0 keeps them still.</param>
+    public static void Foreground(
+        LevelBuilder level, float depth, float spacing, int inTen, Sheet sheet, string piece, int kinds, (float Least, float Most) sink, float sway = 0)
+    {
+        const float Reach = 10;
+
+        var chance = level.Chance;
+        Along(level, depth, spacing, x =>
+        {
+            var (shown, kind, mirrored) = (chance.Range(0, 10) >= 10 - inTen, chance.Range(0, kinds), chance.Range(0, 2) == 0);
+            if (!shown || LowestNear(level, x, Reach) is not { } ground)
+                return;
+
+            var at = new Vector2(x, InView(ground, depth, -chance.Range(sink.Least, sink.Most)));
+            var thing = Put(level.Scene, sheet[$"{piece}-{kind + 1}", kind], at, depth, mirrored: mirrored);
+            if (sway > 0)
+                thing.Sway(sway, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
+        });
+    }
+
     /// <summary>The lowest ground within reach to either side of an x, below which things in front may stand; null near a gap.</summary>
     /// <remarks>Standing so low, they never rise over the hero's feet, and none hangs in the air over a ravine.</remarks>
     public static float? LowestNear(LevelBuilder level, float x, float reach)

@@ -18,9 +18,6 @@ public sealed class Forest : Theme
     /// <summary>How far the far hills rise and fall, in the units of the path, and over what length of the world.</summary>
     private const float HillHeight = 0.7f, HillLength = 140;
 
-    /// <summary>How far to either side of a leaf in front the ground is looked for, under it.</summary>
-    private const float FrontReach = 10;
-
     private static readonly Colour Haze = Colour.Hex(0xd6ecc2), Sunlight = Colour.Hex(0xfff8cf);
 
     /// <summary>The far tree lines: their colour, their height in the view, and the size of their crowns and bodies.</summary>
@@ -85,7 +82,7 @@ public sealed class Forest : Theme
         Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyWidth, SkyAbove, SkyStretch);
         AddDistance(level, skyline);
         ForestFloor.Scatter(level, Sheets);
-        AddForeground(level);
+        Backdrop.Foreground(level, FrontDepth, spacing: 6, inTen: 3, Front, "front-ferns", kinds: 3, sink: (11.2f, 12.6f), sway: 1.2f);
         AddAir(level, skyline);
     }
 
@@ -135,21 +132,6 @@ public sealed class Forest : Theme
         });
     }
 
-    private static void AddForeground(LevelBuilder level)
-    {
-        var chance = level.Chance;
-        Backdrop.Along(level, FrontDepth, spacing: 6, x =>
-        {
-            // Few enough to frame the view and not hide it, and none over a ravine, where they would hang in the air.
-            var (shown, kind, mirrored) = (chance.Range(0, 10) >= 7, chance.Range(0, 3), chance.Range(0, 2) == 0);
-            if (!shown || Backdrop.LowestNear(level, x, FrontReach) is not { } ground)
-                return;
-
-            var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(11.2f, 12.6f)));
-            Backdrop.Put(level.Scene, Front[$"front-ferns-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored)
-                .Sway(1.2f, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
-        });
-    }
 
     private static void AddAir(LevelBuilder level, Skyline skyline)
     {

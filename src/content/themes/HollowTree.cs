@@ -9,9 +9,6 @@ public sealed class HollowTree : Theme
     /// <summary>The depths of the layers, from the far wall to the splinters before the eye.</summary>
     private const float FarGrainDepth = 40, NearGrainDepth = 16, WallDepth = 10, FrontDepth = -5, AirDepth = -1;
 
-    /// <summary>How far to either side of the splinters in front the ground is looked for, under them.</summary>
-    private const float FrontReach = 10;
-
     /// <summary>How far above the floor a hole in the bark must be, in the units of the path, so as not to open behind the hero.</summary>
     private const float HoleClearance = 4;
 
@@ -64,7 +61,7 @@ public sealed class HollowTree : Theme
         AddGrain(level, NearGrainDepth, Colour.Hex(0x2e1e12), Colour.Hex(0x382515));
         AddWalls(level);
         AddFloor(level);
-        AddForeground(level);
+        Backdrop.Foreground(level, FrontDepth, spacing: 7, inTen: 3, Front, "front-splinters", kinds: 2, sink: (11.5f, 13));
         Backdrop.Along(level, AirDepth, spacing: 24, x =>
         {
             for (var y = level.Bounds.Min.Y; y < level.Bounds.Max.Y + Backdrop.HalfHeight; y += 2 * Backdrop.HalfHeight)
@@ -151,17 +148,4 @@ public sealed class HollowTree : Theme
         }
     }
 
-    private static void AddForeground(LevelBuilder level)
-    {
-        var chance = level.Chance;
-        Backdrop.Along(level, FrontDepth, spacing: 7, x =>
-        {
-            var (shown, kind, mirrored) = (chance.Range(0, 10) >= 7, chance.Range(0, 2), chance.Range(0, 2) == 0);
-            if (!shown || Backdrop.LowestNear(level, x, FrontReach) is not { } ground)
-                return;
-
-            var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(11.5f, 13)));
-            Backdrop.Put(level.Scene, Front[$"front-splinters-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored);
-        });
-    }
 }

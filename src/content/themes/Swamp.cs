@@ -11,9 +11,6 @@ public sealed class Swamp : Theme
     /// <summary>The sky's width on its sheet, in units, how much taller it is drawn, and how far above the view it begins.</summary>
     private const float SkyWidth = 900 / Sprite.PixelsPerUnit, SkyStretch = 1.4f, SkyAbove = 1.5f;
 
-    /// <summary>How far to either side of the reeds in front the ground is looked for, under them.</summary>
-    private const float FrontReach = 10;
-
     private static readonly Colour Haze = Colour.Hex(0x8a9a72);
 
     /// <summary>The far tree lines: their colour, their height in the view, and the size of their crowns and bodies.</summary>
@@ -84,7 +81,7 @@ public sealed class Swamp : Theme
         Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyWidth, SkyAbove, SkyStretch);
         AddDistance(level, skyline);
         AddFloor(level);
-        AddForeground(level);
+        Backdrop.Foreground(level, FrontDepth, spacing: 6, inTen: 4, Front, "front-reeds", kinds: 3, sink: (11.5f, 13), sway: 1.5f);
         AddAir(level, skyline);
     }
 
@@ -129,20 +126,6 @@ public sealed class Swamp : Theme
         }
     }
 
-    private static void AddForeground(LevelBuilder level)
-    {
-        var chance = level.Chance;
-        Backdrop.Along(level, FrontDepth, spacing: 6, x =>
-        {
-            var (shown, kind, mirrored) = (chance.Range(0, 10) >= 6, chance.Range(0, 3), chance.Range(0, 2) == 0);
-            if (!shown || Backdrop.LowestNear(level, x, FrontReach) is not { } ground)
-                return;
-
-            var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(11.5f, 13)));
-            Backdrop.Put(level.Scene, Front[$"front-reeds-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored)
-                .Sway(1.5f, seconds: chance.Range(4f, 6f), phase: chance.Range(0f, 1f));
-        });
-    }
 
     private static void AddAir(LevelBuilder level, Skyline skyline)
     {

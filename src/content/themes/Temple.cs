@@ -11,9 +11,6 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
     /// <summary>The depths of the layers, from the far halls to the columns before the eye.</summary>
     private const float FarDepth = 36, MiddleDepth = 12, RaysDepth = 8, FrontDepth = -5, AirDepth = -1;
 
-    /// <summary>How far to either side of a column in front the ground is looked for, under it.</summary>
-    private const float FrontReach = 10;
-
     /// <summary>How far below the floor's line in the view a brazier stands, in the units of the path: only just, so that its stand shows.</summary>
     private const float BrazierSink = 3.4f;
 
@@ -85,7 +82,7 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
         var skyline = new Skyline(level, reach: 40);
         AddHalls(level, skyline);
         AddFloor(level);
-        AddForeground(level);
+        Backdrop.Foreground(level, FrontDepth, spacing: 8, inTen: 2, Front, "front-pillar", kinds: 2, sink: (11, 12.5f));
         Backdrop.Along(level, AirDepth, spacing: 24, x =>
             level.Scene.Add("motes", x, skyline.HeightAt(x) + 6, AirDepth).Add(new ParticleEmitter(Motes) { Blend = Blend.Add }));
     }
@@ -166,19 +163,6 @@ public sealed class Temple(IReadOnlyList<int> drops, Colour stone, Colour cloth)
         }
     }
 
-    private void AddForeground(LevelBuilder level)
-    {
-        var chance = level.Chance;
-        Backdrop.Along(level, FrontDepth, spacing: 8, x =>
-        {
-            var (shown, kind, mirrored) = (chance.Range(0, 10) >= 8, chance.Range(0, 2), chance.Range(0, 2) == 0);
-            if (!shown || Backdrop.LowestNear(level, x, FrontReach) is not { } ground)
-                return;
-
-            var at = new Vector2(x, Backdrop.InView(ground, FrontDepth, -chance.Range(11, 12.5f)));
-            Backdrop.Put(level.Scene, Front[$"front-pillar-{kind + 1}", kind], at, FrontDepth, mirrored: mirrored);
-        });
-    }
 
     private static SceneObject Tinted(SceneObject thing, Colour tint)
     {
