@@ -40,7 +40,8 @@ public static class Level1_3
         // A longer climb, up into the canopy.
         level.Flat(20).Vases(at: 0.2f, count: 2);
         level.RopeUp(13, "canopy rope");
-        level.Flat(18).Spot("bough", at: 0.2f);
+        // Up in the canopy the old tree's voice reaches him through the leaves, and warns of what flies ahead.
+        level.Flat(18).Spot("bough", at: 0.2f).Talk(at: 0.6f, "canopy_tree_0", "canopy_tree_1");
 
         // Walkways of floating ground run on among the trees, a biter on the last; the second key is over the narrowest, for a jump held high.
         var near = level.Platform(across: 4, up: 1, width: 12);
