@@ -8,7 +8,7 @@ public static class Level1_6
     public static SceneDefinition Definition { get; } = Levels.Define("1-6", new Cave(), Layout);
 
     /// <summary>The dark of the cave, which torches and braziers open, and the daylight at its mouth.</summary>
-    private static readonly Colour Dark = Colour.Hex(0x3c3c5a), Daylight = Colour.Hex(0xf2ecdc);
+    private static readonly Colour Dark = Colour.Hex(0x585878), Daylight = Colour.Hex(0xf2ecdc);
 
     /// <summary>The way through: every crystal on the way lit once, the legendary chest opened, and the three keys and the legendary key taken.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
