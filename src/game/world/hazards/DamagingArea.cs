@@ -1,13 +1,10 @@
 namespace Zelvor.Game;
 
 /// <summary>Thorns, fire or foul air: the hero loses a fixed share of hit points while he stays in it, at a steady rate.</summary>
-public sealed class DamagingArea : Component
+public sealed class DamagingArea : SteadyHarm
 {
     /// <summary>Seconds between two hits of the same area, however many of the hero's boxes are inside.</summary>
     public static float DamageRate = 0.75f;
-
-    public int damage;
-    public bool canDamage;
 
     /// <summary>The area's own sound, heard while the hero is inside.</summary>
     public Voice? aSource;
@@ -18,13 +15,11 @@ public sealed class DamagingArea : Component
     public SceneObject? pt;
     public SceneObject? playerTransform;
 
-    private readonly HashSet<Collider> inside = [];
-
-    protected override void OnStart() => canDamage = true;
+    private protected override float Rate => DamageRate;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Layer != Layers.Jogador || !inside.Add(other) || inside.Count > 1)
+        if (!HeroEnters(other))
             return;
 
         aSource?.Play();
@@ -37,29 +32,17 @@ public sealed class DamagingArea : Component
         if (other.Owner.Layer != Layers.Jogador)
             return;
 
-        if (canDamage)
-        {
-            other.Owner.FindAbove<HP_jogador>()?.TiraHP(damage);
-            canDamage = false;
-            Run(Rearm());
-        }
-
+        Hit(other);
         if (pt is not null)
             pt.Position = other.Owner.Position with { Z = pt.Position.Z };
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!inside.Remove(other) || inside.Count > 0)
+        if (!HeroLeaves(other))
             return;
 
         aSource?.Pause();
         particleS?.Stop();
-    }
-
-    private IEnumerable<Wait> Rearm()
-    {
-        yield return Wait.Seconds(DamageRate);
-        canDamage = true;
     }
 }

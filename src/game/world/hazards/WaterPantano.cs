@@ -1,14 +1,12 @@
 namespace Zelvor.Game;
 
 /// <summary>Swamp water: it splashes as the hero comes in and goes out, and, when foul, eats at him while he wades.</summary>
-public sealed class WaterPantano : Component
+public sealed class WaterPantano : SteadyHarm
 {
     /// <summary>Seconds between two hits of the same water.</summary>
     public static float DamageRate = 0.75f;
 
     public bool fazDano = true;
-    public int damage;
-    public bool canDamage;
 
     /// <summary>The vertical speed above which the hero lands in with the heavy splash.</summary>
     public float velocityMax = 3;
@@ -19,13 +17,11 @@ public sealed class WaterPantano : Component
     public ParticleEmitter? particleSplash;
     public SceneObject? particleSplashTransform;
 
-    private readonly HashSet<Collider> inside = [];
-
-    protected override void OnStart() => canDamage = true;
+    private protected override float Rate => DamageRate;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Layer != Layers.Jogador || !inside.Add(other) || inside.Count > 1)
+        if (!HeroEnters(other))
             return;
 
         var speed = other.Owner.FindAbove<Body>()?.Velocity.Y ?? 0;
@@ -37,17 +33,13 @@ public sealed class WaterPantano : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Layer != Layers.Jogador || !fazDano || !canDamage)
-            return;
-
-        other.Owner.FindAbove<HP_jogador>()?.TiraHP(damage);
-        canDamage = false;
-        Run(Rearm());
+        if (other.Owner.Layer == Layers.Jogador && fazDano)
+            Hit(other);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (inside.Remove(other) && inside.Count == 0)
+        if (HeroLeaves(other))
             Splash(0);
     }
 
@@ -55,11 +47,5 @@ public sealed class WaterPantano : Component
     {
         if (which < somSplash.Length && AudioManager.instance.Exists())
             AudioManager.instance.ReproduzirEfx(somSplash[which]);
-    }
-
-    private IEnumerable<Wait> Rearm()
-    {
-        yield return Wait.Seconds(DamageRate);
-        canDamage = true;
     }
 }
