@@ -1,10 +1,8 @@
 namespace Zelvor.Tests;
 
 /// <summary>The cutscene box on its real screen: the typing, the next button, and what it tells the scene's script.</summary>
-public sealed class CutsceneBoxTests : Sandbox
+public sealed class CutsceneBoxTests : TalkSandbox
 {
-    private const float Frame = 0.02f;
-
     private readonly List<string> told = [];
     private int exits;
 
@@ -14,30 +12,13 @@ public sealed class CutsceneBoxTests : Sandbox
     private void Play(params string[] lines) => Open(scene =>
     {
         SceneBasics.Build(scene);
-        var keys = lines.Select((_, i) => $"test_line{i}").ToArray();
-        scene.Add("lines").Add(Probe.On("create", () =>
-        {
-            for (var i = 0; i < lines.Length; i++)
-                TT_Manager.textosFalas[keys[i]] = lines[i];
-        }));
+        var keys = Lines(scene, lines);
         scene.Add("script").Add(new Listener(told));
         var box = CutsceneBox.Build(scene, keys, () => exits++);
         (box.tempoLetra, box.tempo_caixaFalas) = (0.05f, 0.1f);
     });
 
-    private void Run(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            Stage.RunFrame(Frame);
-    }
-
-    /// <summary>Runs until the box has opened on its line, and the frame in which it opens.</summary>
-    private void RunToOpen()
-    {
-        for (var i = 0; i < 100 && Box.contando_t_caixaFalas; i++)
-            Stage.RunFrame(Frame);
-        Assert.False(Box.contando_t_caixaFalas);
-    }
+    private void RunToOpen() => RunToOpen(() => Box.contando_t_caixaFalas);
 
     [Fact]
     public void A_line_opens_pre_filled_with_its_tags_types_a_letter_every_third_frame_and_skips_over_the_closing_tag()

@@ -1,10 +1,8 @@
 namespace Zelvor.Tests;
 
 /// <summary>The dialogue box of a level: its speech trigger, the typing of many tags, the pause that leads on, and the replay.</summary>
-public sealed class LevelTalkTests : Sandbox
+public sealed class LevelTalkTests : TalkSandbox
 {
-    private const float Frame = 0.02f;
-
     private FalasPersonagens Box => FalasPersonagens.instance!;
 
     /// <summary>A box of these lines, given under their own keys, behind a speech trigger that a test walks into.</summary>
@@ -29,18 +27,7 @@ public sealed class LevelTalkTests : Sandbox
         return trigger;
     }
 
-    private void Run(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            Stage.RunFrame(Frame);
-    }
-
-    private void RunToOpen()
-    {
-        for (var i = 0; i < 100 && Box.contando_t_caixaFalas; i++)
-            Stage.RunFrame(Frame);
-        Assert.False(Box.contando_t_caixaFalas);
-    }
+    private void RunToOpen() => RunToOpen(() => Box.contando_t_caixaFalas);
 
     [Fact]
     public void The_box_waits_for_the_hero_and_opens_once_a_scene()
