@@ -37,6 +37,14 @@ public sealed class AchievementsManager
 
     public void ReiniciarFase() => Complete(GPGSIds.achievement_one_more_chance);
 
+    public void ChefeBatata() => Complete(GPGSIds.achievement_furious_potato);
+
+    public void ChefeGigante() => Complete(GPGSIds.achievement_florest_giant);
+
+    public void ChefeEscorpiao() => Complete(GPGSIds.achievement_catacomb_scorpion);
+
+    public void ChefeLacraia() => Complete(GPGSIds.achievement_monstrous_centipede);
+
     public void CemPorcento_Vozev() => Complete(GPGSIds.achievement_100_vozev);
 
     public void CemPorcento_Indorur() => Complete(GPGSIds.achievement_100_indorur);

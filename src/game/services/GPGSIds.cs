@@ -9,6 +9,10 @@ public static class GPGSIds
     public const string achievement_rescuer_of_vornakithians = "achievement_rescuer_of_vornakithians";
     public const string achievement_revolt_of_the_green_elf = "achievement_revolt_of_the_green_elf";
     public const string achievement_one_more_chance = "achievement_one_more_chance";
+    public const string achievement_furious_potato = "achievement_furious_potato";
+    public const string achievement_florest_giant = "achievement_florest_giant";
+    public const string achievement_catacomb_scorpion = "achievement_catacomb_scorpion";
+    public const string achievement_monstrous_centipede = "achievement_monstrous_centipede";
     public const string achievement_100_vozev = "achievement_100_vozev";
     public const string achievement_100_indorur = "achievement_100_indorur";
     public const string achievement_forest_temple = "achievement_forest_temple";
