@@ -142,7 +142,16 @@ public sealed class HazardTests : Sandbox
             pit.Add(new PrecipicioCode { mataChefe = true });
 
             var body = scene.Add("boss", 250, 20);
-            boss = body.Add(new Status_Chefe { HP = 500, maxHP = 500 });
+            boss = body.Add(new Status_Chefe
+            {
+                HP = 500,
+                maxHP = 500,
+                bossObject = body,
+                explosao = new Template("explosion", _ => { }),
+                statusModelo = new Template("bar", _ => { }),
+                somDano = HeroSounds.NoMagic,
+                somMorre = HeroSounds.NoMagic,
+            });
             body.Add(new Body { GravityScale = 1 });
             var falling = byZone ? body.AddChild("head") : body;
             falling.Layer = Layers.Inimigo;

@@ -31,7 +31,7 @@ public sealed class Status_Chefe : Component
 
     public SceneObject? status;
     public EnemiesHUD? hud_status;
-    public Animator anim = null!;
+    public Animator? anim;
     public IA_Chefe? ia;
 
     /// <summary>Seconds between the death and the boss's removal, while its death plays out.</summary>
@@ -107,7 +107,7 @@ public sealed class Status_Chefe : Component
             AudioManager.instance.ReproduzirIngAudio(somDano);
         }
 
-        anim.Trigger("Dano");
+        anim?.Trigger("Dano");
         UpdateBarraHP();
         onDamage?.Invoke();
         if (HP <= 0)
@@ -177,7 +177,7 @@ public sealed class Status_Chefe : Component
         level = SystemFasesSave.instance?.levelDaFase ?? level;
         ModificaStatusLevel();
         maxHP = HP;
-        anim = Owner.Find<Animator>() ?? bossObject.FindBelow<Animator>().First();
+        anim = Owner.Find<Animator>() ?? bossObject.FindBelow<Animator>().FirstOrDefault();
         ia = Owner.Find<IA_Chefe>();
 
         status = Scene.Spawn(statusModelo, Owner.Position, Owner.Rotation, parent: Owner);
@@ -190,7 +190,7 @@ public sealed class Status_Chefe : Component
 
     private IEnumerable<Wait> Morrendo()
     {
-        anim.Trigger("Morreu");
+        anim?.Trigger("Morreu");
         onDie?.Invoke();
         AudioManager.instance.ReproduzirIngAudio(somMorre);
         yield return Wait.Seconds(tempoMorte);
