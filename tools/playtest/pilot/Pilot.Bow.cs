@@ -129,7 +129,7 @@ public sealed partial class Pilot
 
         var feet = Feet;
         var foe = stage.Scene.ActiveObjects()
-            .Where(thing => thing.Layer == Layers.Inimigo && thing.Find<Body>() is not null)
+            .Where(thing => thing.Layer == Layers.Inimigo && thing.Find<Body>() is not null && thing.Find<Status_Chefe>() is null)
             .Where(thing => MathF.Abs(thing.Position.X - feet.X) < FoeAcross && MathF.Abs(thing.Position.Y - feet.Y) < FoeUp)
             .Where(thing => arrowsAt.GetValueOrDefault(thing) < ArrowsPerFoe)
             .MinBy(thing => Vector2.Distance(thing.Position.XY, feet));

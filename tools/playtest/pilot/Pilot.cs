@@ -130,7 +130,7 @@ public sealed partial class Pilot
         if (reflex is null && !inTheAir && !held)
         {
             Drink();
-            reflex = (Fight() ?? Loot() ?? Beware() ?? Clear())?.GetEnumerator();
+            reflex = (FightBoss() ?? Fight() ?? Loot() ?? Beware() ?? Clear())?.GetEnumerator();
         }
 
         if (reflex is not null)

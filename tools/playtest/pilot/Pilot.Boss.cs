@@ -1,0 +1,48 @@
+namespace Zelvor.Playtest;
+
+// The pilot in a boss's arena: he reads each boss's wind-up and gets out of its way as a player would, and between its
+// blows shoots at whatever part of it an arrow can hurt most, never at its armour.
+public sealed partial class Pilot
+{
+    /// <summary>How near a boss must be, across and up, to be fought.</summary>
+    private const float BossAcross = 24, BossUp = 14;
+
+    private IEnumerable<object?>? FightBoss()
+    {
+        var feet = Feet;
+        var boss = stage.Scene.FindAll<Status_Chefe>()
+            .FirstOrDefault(found => !found.morreu && MathF.Abs(found.bossObject.Position.X - feet.X) < BossAcross
+                && MathF.Abs(found.bossObject.Position.Y - feet.Y) < BossUp);
+        if (boss is null)
+            return null;
+
+        IEnumerable<object?>? move = null;
+        DodgeGiant(boss, ref move);
+        DodgeCentipede(boss, ref move);
+        DodgeElderScorpion(boss, ref move);
+        DodgePotato(boss, ref move);
+        if (move is not null)
+            return move;
+
+        if (Seconds < nextShot || !OnGround || stage.Time.Frame % 4 != 0 || WeakestPart(boss) is not { } aim)
+            return null;
+        return Shoot(aim);
+    }
+
+    /// <summary>The middle of the part of the boss that takes an arrow best just now: a weak spot, else its body, else a glancing part.</summary>
+    private static Vector2? WeakestPart(Status_Chefe boss) => boss.Owner.FindBelow<ChildCollision>()
+        .Where(zone => zone.Owner.IsActive && zone.colliderType != Status_Chefe.TipoAtaque.Miss
+            && zone.Owner.Find<Collider>() is { Enabled: true })
+        .OrderBy(zone => zone.colliderType)
+        .Select(zone => (Vector2?)zone.Owner.Get<Collider>().Bounds.Centre)
+        .FirstOrDefault();
+
+    // Each boss's own reading of its wind-ups, in a file of its own; a boss that has none is only shot at.
+    partial void DodgeGiant(Status_Chefe boss, ref IEnumerable<object?>? move);
+
+    partial void DodgeCentipede(Status_Chefe boss, ref IEnumerable<object?>? move);
+
+    partial void DodgeElderScorpion(Status_Chefe boss, ref IEnumerable<object?>? move);
+
+    partial void DodgePotato(Status_Chefe boss, ref IEnumerable<object?>? move);
+}
