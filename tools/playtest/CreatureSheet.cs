@@ -11,10 +11,13 @@ internal static class CreatureSheet
     /// <summary>What happens to a foe at the start of its row: a flag set or a trigger pulled, as its rules would.</summary>
     private sealed record Move(string Name, float[] Moments, Action<Animator> Start);
 
-    /// <summary>Each foe with the height over its cell's ground at which it stands or hovers, and its moves.</summary>
-    private static readonly (string Name, Template Template, float Up, Move[] Moves)[] Foes =
+    /// <summary>A foe with the height over its cell's ground at which it stands or hovers, and its moves.</summary>
+    /// <param name="Scale">How much smaller than life it is shown, so that a boss fits its cell.</param>
+    private sealed record Foe(string Name, Template Template, float Up, Move[] Moves, float Scale = 1);
+
+    private static readonly Foe[] Foes =
     [
-        ("biter", Creatures.Biter, 0,
+        new("biter", Creatures.Biter, 0,
         [
             new("idle", Spread(0, 3.6f), _ => { }),
             new("walk", Spread(0, 0.5f), anim => anim.Set("Anda", true)),
@@ -23,14 +26,14 @@ internal static class CreatureSheet
             new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
             new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
         ]),
-        ("spiky flyer", Creatures.SpikyFlyer, 1.9f,
+        new("spiky flyer", Creatures.SpikyFlyer, 1.9f,
         [
             new("hover", Spread(0, 0.5f), _ => { }),
             new("spikes", [0, 0.3f, 0.55f, 0.6f, 0.62f, 0.9f], anim => anim.Trigger("Espinho")),
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
         ]),
-        ("staff-hitter", Creatures.StaffHitter, 0,
+        new("staff-hitter", Creatures.StaffHitter, 0,
         [
             new("idle", Spread(0, 2.4f), _ => { }),
             new("walk", Spread(0, 0.45f), anim => anim.Set("Anda", true)),
@@ -39,14 +42,14 @@ internal static class CreatureSheet
             new("death", Spread(0, 1), anim => anim.Trigger("Morre")),
             new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
         ]),
-        ("flying caster", Creatures.FlyingCaster, 2.1f,
+        new("flying caster", Creatures.FlyingCaster, 2.1f,
         [
             new("hover", Spread(0, 2), _ => { }),
             new("cast", [0.1f, 0.3f, 0.45f, 0.55f, 0.62f, 0.8f], anim => anim.Trigger("Poder")),
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.1f), anim => anim.Trigger("Morre")),
         ]),
-        ("mummy", Creatures.Mummy, 0,
+        new("mummy", Creatures.Mummy, 0,
         [
             new("idle", Spread(0, 2.4f), _ => { }),
             new("walk", Spread(0, 1), anim => anim.Set("Persegue", true)),
@@ -54,7 +57,7 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
         ]),
-        ("stone caster", Creatures.StoneCaster, 2.1f,
+        new("stone caster", Creatures.StoneCaster, 2.1f,
         [
             new("hover", Spread(0, 2.2f), _ => { }),
             new("conjure", [0.1f, 0.5f, 0.9f, 1.3f, 1.5f, 1.8f], anim => anim.Trigger("SoltaPoder")),
@@ -83,7 +86,7 @@ internal static class CreatureSheet
         var label = new Lettering(0.42f) { Alignment = new Vector2(0, 0.5f), Outline = 0.12f, OutlineColour = Colour.Hex(0x1f1826) };
 
         var row = 0;
-        foreach (var (name, template, up, moves) in Foes)
+        foreach (var (name, template, up, moves, scale) in Foes)
         {
             foreach (var move in moves)
             {
@@ -95,11 +98,13 @@ internal static class CreatureSheet
                     var line = scene.Add("ground").Add(new LineRenderer { StartWidth = 0.06f, StartColour = Colour.Hex(0x2f3a2c), EndColour = Colour.Hex(0x2f3a2c), Order = -1 });
                     line.Points.AddRange([new(x - 2.1f, ground), new(x + 2.1f, ground)]);
 
-                    var foe = scene.Add(template.Name, x, ground + up);
+                    var foe = scene.Add(template.Name, x, ground + (up * scale));
                     template.Build(foe);
+                    foe.LocalScale = new Vector3(scale, scale, 1);
 
                     // Only the animator plays: the foe neither walks nor falls, and its rules never start.
-                    foe.Find<IA_Inimigo>()!.Enabled = false;
+                    foreach (var rules in foe.Components.Where(component => component is IA_Inimigo or IA_Chefe))
+                        rules.Enabled = false;
                     foe.Find<Body>()!.IsKinematic = true;
                     foe.Add(new Starter(PhotoAt - move.Moments[column], move.Start));
                 }
