@@ -64,6 +64,16 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
         ]),
+        new("elder scorpion", ElderScorpion.Template, 0,
+        [
+            new("idle", Spread(0, 2.4f), _ => { }),
+            new("shot", [0, 0.1f, 0.2f, 0.25f, 0.3f, 0.45f], anim => anim.Set("AtacaMagia", true)),
+            new("jump", [0, 0.15f, 0.25f, 0.4f, 0.7f, 1.1f], anim => anim.Set("Pulando", true)),
+            new("dizzy", Spread(0, 1.2f), anim => anim.Set("Tonto", true)),
+            new("tail", [0, 0.15f, 0.25f, 0.4f, 0.5f, 0.9f], anim => anim.Trigger("Ataca")),
+            new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 4.2f), anim => anim.Set("Morto", true)),
+        ], Scale: 0.36f),
     ];
 
     private static int RowCount => Foes.Sum(foe => foe.Moves.Length);
@@ -72,7 +82,7 @@ internal static class CreatureSheet
     {
         var game = ZelvorGame.Definition with
         {
-            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art] }],
+            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Boss.Art, ElderScorpion.Art] }],
         };
         SheetPages.Take(trial, game, SceneName, PhotoAt, CellHeight, RowCount, RowsOnScreen, CellTop, file);
     }
