@@ -29,23 +29,27 @@ public static class BossTune
     private static readonly Part
         Flute = new("flute", Instruments.Flute, Level: 0.36f, Pan: 0.15f),
         Reed = new("reed", Instruments.Reed, Level: 0.36f, Pan: -0.15f),
-        Stabs = new("stabs", StabbingHorn, Level: 0.3f, Pan: -0.35f),
+        Stabs = new("stabs", StabbingHorn, Level: 0.2f, Pan: -0.35f),
         Horns = new("horns", Instruments.Horn, Level: 0.24f, Pan: 0.35f),
         Lute = new("lute", Instruments.Lute, Level: 0.24f, Pan: 0.5f),
         Bass = new("bass", Instruments.Bass, Level: 0.45f),
         Bells = new("bells", Instruments.Bell, Level: 0.2f, Pan: 0.4f),
-        Drum = new("drum", Instruments.HandDrum, Level: 0.5f, Pan: -0.05f),
+        Drum = new("drum", Instruments.HandDrum, Level: 0.44f, Pan: -0.05f),
         Toms = new("toms", Instruments.HandDrum, Level: 0.3f, Pan: 0.3f),
         Shaker = new("shaker", Instruments.Shaker, Level: 0.12f, Pan: -0.45f);
 
     private static readonly string ArenaBass = $"{Drive("E2", "E3")} | {Drive("C2", "C3")} | {Drive("D2", "D3")} | {Drive("B1", "B2")}";
     private static readonly string ArenaStabs = $"{Stab(Em)} | {Stab(C)} | {Stab(D)} | {Stab(B)}";
+    private static readonly string ArenaRiff = $"{Drive("E3", "B3")} | {Drive("E3", "C4")} | {Drive("D3", "A3")} | {Drive("D#3", "B3")}";
+    private static readonly string ArenaHorns = $"?{Em}:8 | ?{C}:8 | ?{D}:8 | ?{B}:8";
 
     // Em | C | D | B: the beast's riff, the bass and horns hammering together while the drums gather.
     private static readonly Section Riff = new("riff", bars: 4)
     {
         [Bass] = ArenaBass,
+        [Lute] = ArenaRiff,
         [Stabs] = ArenaStabs,
+        [Horns] = ArenaHorns,
         [Drum] = $"{Pulse} | {Pulse} | {March} | {Charge}",
         [Toms] = "r:8 | r:8 | r:8 | r:4 G3 G3 A3:0.5 A3:0.5 B3",
         [Bells] = "?E5:8 | r:8 | ?E5:8 | r:8",
@@ -60,6 +64,7 @@ public static class BossTune
             """,
         [Bass] = $"{ArenaBass} | {Drive("E2", "E3")} | {Drive("C2", "C3")} | {Drive("A1", "A2")} | {Drive("B1", "B2")}",
         [Stabs] = $"{ArenaStabs} | {Stab(Em)} | {Stab(C)} | {Stab(Am)} | {Stab(B)}",
+        [Horns] = $"{ArenaHorns} | ?{Em}:8 | ?{C}:8 | ?{Am}:8 | ?{B}:8",
         [Drum] = $"{March} | {March} | {March} | {Charge}",
         [Shaker] = Rattle,
     };
@@ -75,6 +80,7 @@ public static class BossTune
         [Lute] = $"{Broken("A3+C4+E4")} | {Broken(Em)} | {Broken("C4+E4+G4")} | {Broken("D4+F#4+A4")} | {Broken("A3+C4+E4")} | {Broken(Em)} | {Broken("C4+E4+G4")} | {Broken("B3+D#4+F#4")}",
         [Bass] = $"{Drive("A1", "A2")} | {Drive("E2", "E3")} | {Drive("C2", "C3")} | {Drive("D2", "D3")} | {Drive("A1", "A2")} | {Drive("E2", "E3")} | {Drive("C2", "C3")} | {Drive("B1", "B2")}",
         [Stabs] = $"{Stab(Am)} | {Stab(Em)} | {Stab(C)} | {Stab(D)} | {Stab(Am)} | {Stab(Em)} | {Stab(C)} | {Stab(B)}",
+        [Horns] = $"?{Am}:8 | ?{Em}:8 | ?{C}:8 | ?{D}:8 | ?{Am}:8 | ?{Em}:8 | ?{C}:8 | ?{B}:8",
         [Drum] = $"{March} | {March} | {March} | {Charge}",
         [Shaker] = Rattle,
     };
@@ -111,12 +117,14 @@ public static class BossTune
         [Shaker] = Rattle,
     };
 
-    // Em | C | D | B: the riff once more, with the toms rolling it back round to the start.
+    // Em | C | D | B: the riff once more, the reed creeping up under it, and the toms rolling it back round to the start.
     private static readonly Section Turn = new("turn", bars: 4)
     {
+        [Reed] = "B4:6 C5 B4 | C5:6 D5 C5 | D5:6 E5 D5 | D#5:4 F#5:2 B5:2",
         [Bass] = ArenaBass,
         [Stabs] = ArenaStabs,
-        [Horns] = $"?{Em}:8 | ?{C}:8 | ?{D}:8 | ?{B}:8",
+        [Lute] = ArenaRiff,
+        [Horns] = ArenaHorns,
         [Drum] = $"{March} | {March} | {March} | {Charge}",
         [Toms] = "r:8 | r:4 G3 r G3 G3 | r:8 | G3 G3 A3 A3 B3:0.5 B3:0.5 B3:0.5 B3:0.5 D4 D4",
         [Shaker] = Rattle,
