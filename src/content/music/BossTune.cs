@@ -153,6 +153,14 @@ public static class BossTune
 
     private static string Oom(string root, string fifth) => $"{root} r {fifth} r {root} r {fifth} r";
 
+    /// <summary>Bites off every note a step long, so the reed spits it out and lets go.</summary>
+    private static string Snipped(string line) => string.Join(' ', line
+        .Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+        .Select(word => word is "r" or "|" || word.Contains(':') ? word : $"{word}:{Bitten} r:{Let}"));
+
+    /// <summary>The share of its step that a snipped note sounds for, and the hush after it.</summary>
+    private const string Bitten = "0.55", Let = "0.45";
+
     private static readonly BlownInstrument ClippedReed = Instruments.Reed with { AttackSeconds = 0.012f, ReleaseSeconds = 0.03f };
 
     private static readonly Part
@@ -187,7 +195,7 @@ public static class BossTune
     // Am | E | Am | E | Dm | Am | E | Am: the reed picks the quarrel in short sharp notes, and sneers a half step under each.
     private static readonly Section Squabble = new("squabble", bars: 8)
     {
-        [Snippy] = SquabbleTune,
+        [Snippy] = Snipped(SquabbleTune),
         [Marimba] = SquabblePah,
         [Plonk] = SquabbleOom,
         [Hooves] = Hoof,
@@ -214,7 +222,7 @@ public static class BossTune
     // The quarrel again, the flute snapping back an octave over the reed, and the gallop kicking round to the stamp.
     private static readonly Section Scuffle = new("scuffle", bars: 8)
     {
-        [Snippy] = SquabbleTune,
+        [Snippy] = Snipped(SquabbleTune),
         [Pipe] = """
             r:2 E6 r D#6 E6 A6 r | r:8 | r:2 E6 r D#6 E6 C6 r | B5 A5 G#5 F#5 E5 r:3 |
             F5 r D5 r A4 r D5 F5 | E5 r C5 r A4 r C5 E5 | D5 C5 B4 A4 G#4 B4 E5 D5 | C5 B4 A4 r B4 C5 D5 D#5
@@ -228,7 +236,7 @@ public static class BossTune
     // F | Dm | B7 | E: both pipes scurry up together, the marimba tumbles down, and the potato stamps in again.
     private static readonly Section Scramble = new("scramble", bars: 4)
     {
-        [Snippy] = "A4 r C5 r F5 r A5 r | F5 r D5 r A4 r D5 F5 | D#5 r F#5 r A5 r B5 r | G#5 F#5 E5 D5 B4 r E5 r",
+        [Snippy] = Snipped("A4 r C5 r F5 r A5 r | F5 r D5 r A4 r D5 F5 | D#5 r F#5 r A5 r B5 r | G#5 F#5 E5 D5 B4 r E5 r"),
         [Pipe] = "?A5:4 C6:4 | ?A5:4 F5:4 | ?F#5:4 A5:4 | B5:4 G#5:2 r:2",
         [Runs] = "A5 F5 C5 A4 F4 C4 A3 C4 | A5 F5 D5 A4 F4 D4 A3 D4 | A5 F#5 D#5 B4 A4 F#4 D#4 B3 | B4 G#4 E4 D4 B3 G#3 E3 r",
         [Honks] = "!C4+F4 r:3 C4+F4 r C4+F4 r | !D4+F4 r:3 D4+F4 r D4+F4 r | !D#4+A4 r:3 D#4+A4 r D#4+A4 r | !D4+G#4 r D4+G#4 r D4+G#4 r D4+G#4 r",
