@@ -23,6 +23,8 @@ public static class Levels
             .. PlatformSounds.All,
             .. SwitchSounds.All,
             .. ArenaSounds.All,
+            BossTune.Forest,
+            BossTune.Challenge,
             theme.Music,
         ],
     };
