@@ -4,7 +4,7 @@ namespace Zelvor.Game;
 /// A foe that moves in three dimensions on its object's character mover: it patrols or wanders, chases what it watches,
 /// keeps away from it or rushes at it, hunts for it a while once it is lost, and can hover over the ground.
 /// </summary>
-public sealed class SimpleEnemyAIBehavior : Component
+public sealed partial class SimpleEnemyAIBehavior : Component
 {
     /// <summary>A wander keeps one direction this long before it draws another.</summary>
     private const float WanderSeconds = 2;
@@ -283,159 +283,6 @@ public sealed class SimpleEnemyAIBehavior : Component
         return true;
     }
 
-    private void MoveTowards(Vector3 direction)
-    {
-        var speed = executeBufferState ? runSpeed : walkInRandomDirection ? randomSpeed : walkSpeed;
-        var delta = Time.Delta;
-        var flat = new Vector3(direction.X, 0, direction.Z);
-        var heading = flat.LengthSquared() > 1e-12f ? Vector3.Normalize(flat) : Vector3.Zero;
-        if (heading != Vector3.Zero)
-        {
-            var yaw = Owner.Rotation.Yaw;
-            var wanted = float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Z));
-            var turn = Maths.WrapAngle(wanted - yaw + 180) - 180;
-            Owner.Rotation = new Rotation(0, yaw + (turn * Maths.Clamp01(rotationSpeed * delta)));
-        }
-
-        // It walks only the way it faces, and only once it faces roughly the way it turns.
-        var forward = Forward;
-        var motion = forward * (speed * Maths.Clamp01(Vector3.Dot(forward, heading)));
-        if (!canFly && floatHeight <= 0)
-            motion.Y -= gravity;
-        characterController.Move(motion * delta);
-    }
-
-    /// <summary>Wanders: the first call draws a direction and stands; the rest walk it, until a new one is due.</summary>
-    private void WalkNewPath()
-    {
-        if (!walkInRandomDirection)
-        {
-            walkInRandomDirection = true;
-            var lean = playerHasBeenSeen ? SeenWander : UnseenWander;
-            randomDirection = new Vector3(Random.Range(-lean, lean), 0, Random.Range(-lean, lean));
-            randomDirectionTimer = Time.Now;
-        }
-        else
-        {
-            MoveTowards(randomDirection);
-        }
-
-        if (Time.Now - randomDirectionTimer > WanderSeconds)
-            walkInRandomDirection = false;
-    }
-
-    /// <summary>Walks the waypoints. With none it stands; a lone one is a post, which it walks to and keeps.</summary>
-    private void Patrol()
-    {
-        if (pauseWpControl || waypoints.Count == 0)
-            return;
-        if (waypoints.Count == 1 && IsAtWaypoint())
-            return;
-
-        MoveTowards(CurrentPath() - Owner.Position);
-        if (!IsAtWaypoint())
-            return;
-
-        if (!pauseAtWaypoints)
-        {
-            NewPath();
-        }
-        else
-        {
-            pauseWpControl = true;
-            Run(WaypointPause());
-        }
-    }
-
-    private bool IsAtWaypoint() => Vector3.Distance(Owner.Position, CurrentPath()) < floatHeight + WaypointReach;
-
-    private Vector3 CurrentPath() => waypoints[Math.Clamp(wpPatrol, 0, waypoints.Count - 1)].Position;
-
-    private void NewPath()
-    {
-        if (waypoints.Count < 2)
-        {
-            wpPatrol = 0;
-        }
-        else if (!wpCountdown)
-        {
-            wpPatrol++;
-            if (wpPatrol < waypoints.Count)
-                return;
-
-            wpCountdown = reversePatrol;
-            wpPatrol = reversePatrol ? waypoints.Count - 2 : 0;
-        }
-        else if (--wpPatrol < 0)
-        {
-            wpCountdown = false;
-            wpPatrol = 1;
-        }
-    }
-
-    /// <summary>Keeps its height over the ground: hovers, sinks or rises as the ray below it finds.</summary>
-    private void MonitorGravity()
-    {
-        var climb = 0f;
-        if (estimateElevation && estRayTimer > 0)
-        {
-            if (Time.Now > estGravityTimer)
-            {
-                estGravityTimer = Time.Now + estRayTimer;
-                MeasureHeight();
-            }
-
-            climb = estCheckDirection switch
-            {
-                1 => antigravity,
-                2 => IsFloatingWalker ? -gravity : -antigravity,
-                _ => 0,
-            };
-            estHeight -= MathF.Abs(climb) * Time.Delta;
-            if (estHeight < 0)
-                return;
-        }
-        else if (IsFloatingWalker)
-        {
-            if (Below(floatHeight + FloatProbe) is not { } ground)
-                climb = -gravity;
-            else if (ground.Distance < floatHeight)
-                climb = antigravity;
-        }
-        else if (Below(float.PositiveInfinity) is { } ground)
-        {
-            if (ground.Distance < floatHeight - HeightSlack)
-                climb = antigravity;
-            else if (ground.Distance > floatHeight + HeightSlack)
-                climb = -antigravity;
-        }
-
-        characterController.Move(new Vector3(0, climb, 0) * Time.Delta);
-    }
-
-    private void MeasureHeight()
-    {
-        if (Below(float.PositiveInfinity) is not { } ground)
-        {
-            if (IsFloatingWalker)
-                (estCheckDirection, estHeight) = (2, 2 * floatHeight);
-        }
-        else if (ground.Distance < floatHeight - HeightSlack)
-        {
-            (estCheckDirection, estHeight) = (1, floatHeight - ground.Distance);
-        }
-        else if (ground.Distance > floatHeight + HeightSlack)
-        {
-            (estCheckDirection, estHeight) = (2, ground.Distance - floatHeight);
-        }
-        else
-        {
-            estCheckDirection = 3;
-        }
-    }
-
-    private SolidHit? Below(float reach) => Space.RayCast(Owner.Position, -Vector3.UnitY, reach);
-
     /// <summary>The attack rhythm: the first such routine beats it for as long as it may attack; any later one ends at once.</summary>
     private IEnumerable<Wait> Attack()
     {
@@ -467,10 +314,4 @@ public sealed class SimpleEnemyAIBehavior : Component
         }
     }
 
-    private IEnumerable<Wait> WaypointPause()
-    {
-        yield return Wait.Seconds(Random.Range(pauseMin, pauseMax));
-        NewPath();
-        pauseWpControl = false;
-    }
 }
