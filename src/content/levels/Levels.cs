@@ -24,6 +24,8 @@ public static class Levels
             .. SwitchSounds.All,
             .. ArenaSounds.All,
             .. ElderScorpionSounds.All,
+            BossTune.Forest,
+            BossTune.Challenge,
             theme.Music,
         ],
     };
