@@ -17,7 +17,11 @@ public static class ElderScorpion
     /// <summary>Heavy enough that nothing pushes it, falling a little faster than the hero so that its leap stays short.</summary>
     private const float Mass = 60, Gravity = 3;
 
-    private const float WaitSeconds = 1.6f, DizzyFor = 3.2f, LeapHeight = 7, PoisonSpeed = 9, TailPush = 650;
+    /// <summary>Against the statistics of an average boss: fewer hit points, as its belly takes the hardest arrows; blows and
+    /// poison that each take about a tenth of the life of a hero of the level it guards.</summary>
+    private const int Health = 110, Attack = 16, Magic = 18;
+
+    private const float WaitSeconds = 4, DizzyFor = 3.2f, LeapHeight = 7, PoisonSpeed = 8, TailPush = 650;
 
     /// <summary>The colours of its danger: the venom of its shots, and the heat of its tail's sweep.</summary>
     private static readonly Colour Venom = Colour.Hex(0xc8ff3a), Heat = Colour.Hex(0xff5a2a);
@@ -86,6 +90,9 @@ public static class ElderScorpion
         var status = Boss.Status(boss, look.Body, new Boss.Vitals(
             Status_Chefe.Chefe.Escorpiao, "boss_scorpion", 60, ElderScorpionSounds.Hurt, ElderScorpionSounds.Death, DeathSeconds)
         {
+            Health = Health,
+            Attack = Attack,
+            Magic = Magic,
             Coins = 16,
         });
         status.onDamage += behaviour.InterrompeTonto;
@@ -159,7 +166,8 @@ public static class ElderScorpion
     {
         const Status_Chefe.TipoAtaque Armour = Status_Chefe.TipoAtaque.Miss, Glancing = Status_Chefe.TipoAtaque.Baixo;
         Boss.Zone(boss, "shell", Armour, new BoxCollider { Size = new Vector2(5.4f, 1.9f), Offset = new Vector2(0, 0.6f) }, o.Body);
-        Boss.Zone(boss, "claw", Glancing, new BoxCollider { Size = new Vector2(2.8f, 1.2f), Offset = new Vector2(-2.8f, 0.25f) }, o.NearArm);
+        // The pincer's low jaw only, so that it leaves the face open to an arrow from in front.
+        Boss.Zone(boss, "claw", Glancing, new BoxCollider { Size = new Vector2(1.6f, 0.5f), Offset = new Vector2(-0.65f, -0.3f) }, o.NearFinger);
         Boss.Zone(boss, "tail-low", Glancing, new CircleCollider { Radius = 0.6f, Offset = new Vector2(0.2f, 0.62f) }, o.Tail[1]);
         Boss.Zone(boss, "tail-high", Glancing, new CircleCollider { Radius = 0.55f, Offset = new Vector2(-0.5f, 0.4f) }, o.Tail[3]);
         Boss.Zone(boss, "bulb", Glancing, new CircleCollider { Radius = 0.5f, Offset = new Vector2(-0.45f, -0.2f) }, o.Sting);
