@@ -39,16 +39,16 @@ public sealed class ElderScorpionTests : Sandbox
     /// <summary>Runs until the boss leaps or the time is up, and gives the moments at which its shots left.</summary>
     private List<double> ShotsUntilItLeaps(float seconds)
     {
-        HashSet<SceneObject> Flying() => [.. PoolingManager.Instance.Owner.Children.Where(copy => copy.Name == Spells.Poison && copy.IsActive)];
+        // A glob that has not yet flown has just left, even when its copy was put back and out in one frame.
+        int JustSpat() => PoolingManager.Instance.Owner.Children
+            .Count(copy => copy.Name == Spells.Poison && copy.IsActive
+                && copy.Get<IgPoder>() is var glob && glob.contaVida > glob.tempoDeVida - (0.5f * Clock.Step));
 
         var shots = new List<double>();
-        var flying = Flying();
         for (var frame = 0; frame < seconds / Clock.Step && !boss.jumping; frame++)
         {
             Frames(1);
-            var now = Flying();
-            shots.AddRange(now.Except(flying).Select(_ => Stage.Time.Now));
-            flying = now;
+            shots.AddRange(Enumerable.Repeat(Stage.Time.Now, JustSpat()));
         }
 
         return shots;
@@ -194,7 +194,7 @@ public sealed class ElderScorpionTests : Sandbox
     public void After_the_heros_death_the_boss_stops_at_once_in_mid_row_and_never_goes_on()
     {
         Build(heroX: BossX - 14);
-        Assert.Equal(2, ShotsUntilItLeaps(seconds: 4.2f).Count);
+        Assert.Equal(2, ShotsUntilItLeaps(seconds: boss.tempoIdle + 2.6f).Count);
 
         HP_jogador.instance.DanoMorre();
         Frames(1);
