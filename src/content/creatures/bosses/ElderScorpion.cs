@@ -19,7 +19,7 @@ public static class ElderScorpion
 
     /// <summary>Against the statistics of an average boss: fewer hit points, as its belly takes the hardest arrows; blows and
     /// poison that each take about a tenth of the life of a hero of the level it guards.</summary>
-    private const int Health = 110, Attack = 16, Magic = 18;
+    private const int Health = 90, Attack = 16, Magic = 15;
 
     private const float WaitSeconds = 4, DizzyFor = 3.2f, LeapHeight = 7, PoisonSpeed = 8, TailPush = 650;
 
@@ -310,6 +310,7 @@ public static class ElderScorpion
         reeling.To(resting, fade: 0.25f, When.Off("Tonto"));
 
         // Death outranks all; the daze and the leap hold as long as they last; the tail and the shots break in on the rest.
+        body.FromAny(dead, fade: 0.05f, When.Triggered("Morreu"));
         body.FromAny(dead, fade: 0.05f, When.On("Morto"));
         body.FromAny(reeling, fade: 0.15f, When.On("Tonto"));
         body.FromAny(leaping, fade: 0.08f, When.On("Pulando"));

@@ -52,7 +52,7 @@ public static class Level2_4
         // It develops: a pit too wide for one jump, with the second key over its middle for the double jump that is held
         // high; beyond it a stretch to gather breath on.
         level.Flat(14).Torch(at: 0.5f);
-        var pit = level.Gap(11, by: -1);
+        var pit = level.Gap(11, by: -2);
         pit.Key(2, pit.Middle.Up(6.5f));
         level.Flat(20).Torch(at: 0.6f).Crates(at: 0.2f).Foe(Creatures.Mummy, at: 0.85f);
 
