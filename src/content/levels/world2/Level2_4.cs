@@ -16,6 +16,7 @@ public static class Level2_4
         GoTo("checkpoint 1"),
         Crouch("chest"),
         GoTo("checkpoint 2"),
+        JumpTo("key 2"),
         JumpTo("key 3"),
         GoTo("checkpoint 3"),
         JumpTo("legendary key"),
@@ -49,21 +50,22 @@ public static class Level2_4
         level.Cliff(-5).Flat(24).Foe(Creatures.Mummy, at: 0.6f).Brazier(at: 0.2f).Vases(at: 0.9f, count: 2);
         level.Flat(20).Checkpoint(at: 0.5f).Torch(at: 0.8f);
 
-        // It develops: a pit too wide for one jump, with the second key over its middle for the double jump that is held
-        // high; beyond it a stretch to gather breath on.
+        // It develops: a pit too wide for one jump, and beyond it the second key hung high over the landing, for a double
+        // jump held to its top.
         level.Flat(14).Torch(at: 0.5f);
-        var pit = level.Gap(11, by: -2);
-        pit.Key(2, pit.Middle.Up(6.5f));
-        level.Flat(20).Torch(at: 0.6f).Crates(at: 0.2f).Foe(Creatures.Mummy, at: 0.85f);
+        level.Gap(11, by: -2);
+        var landing = level.Flat(20).Torch(at: 0.6f).Crates(at: 0.85f).Foe(Creatures.Mummy, at: 0.95f);
+        landing.Key(2, landing.At(0.35f).Up(7.5f));
 
-        // Up through a collapsed gallery, watched by a dart shooter set in its far wall; the third key is hidden high in
-        // a dark crack of the roof, past the last torch.
+        // Up through a collapsed gallery, watched by a dart shooter set in its far wall; the third key is hidden in the
+        // unlit stretch past it, where only a hero who looks into the dark sees it glint.
         var gallery = level.Rise(22, by: 9).Brazier(at: 0.2f).Flat(18);
         gallery.DartShooter(gallery.At(0.95f).Up(2.2f));
-        var crack = level.Flat(16).Torch(at: 0.1f);
-        crack.Key(3, crack.At(0.7f).Up(8));
+        var crack = level.Flat(16);
+        crack.Key(3, crack.At(0.7f).Up(3.2f));
+        level.Flat(20).Checkpoint(at: 0.5f).Vases(at: 0.15f).Torch(at: 0.75f);
         level.Flat(14).Flyer(Creatures.StoneCaster, up: 5, at: 0.5f);
-        level.Fall(16, by: 4).Flat(20).Checkpoint(at: 0.5f).Vases(at: 0.15f).Torch(at: 0.75f);
+        level.Fall(16, by: 4).Flat(12).Brazier(at: 0.5f);
 
         // The twist: the last stretch of the tombs is watched by the dead over its spears, and the legendary key
         // hangs in the dark of the roof over the second spear pit.
