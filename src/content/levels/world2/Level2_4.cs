@@ -10,6 +10,9 @@ public static class Level2_4
     /// <summary>The gloom of the tombs, which torches and braziers open.</summary>
     private static readonly Colour Dark = Colour.Hex(0x5a5470);
 
+    /// <summary>The burial hall is lit from shafts in its roof, so that the fight reads.</summary>
+    private static readonly Colour HallLight = Colour.Hex(0xb4aab8);
+
     /// <summary>The way down: past the spears and the dead, the three keys and the legendary key, the chest and its legend, then the elder scorpion.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
     [
@@ -78,8 +81,8 @@ public static class Level2_4
         level.Flat(24).Checkpoint(at: 0.5f).Torch(at: 0.15f).Torch(at: 0.85f);
 
         // The wide burial hall, shut at both ends, where the elder scorpion rises out of the dust.
-        var hall = level.Flat(42).Torch(at: 0.1f).Torch(at: 0.5f).Torch(at: 0.9f);
-        hall.Arena(ElderScorpion.Template, ArenaBarrier.Gate, bossAt: 0.7f, music: BossTune.Forest);
+        var hall = level.Flat(42).Torch(at: 0.1f).Torch(at: 0.5f).Torch(at: 0.9f).LightZone(0, 1, HallLight);
+        hall.Arena(ElderScorpion.Template, ArenaBarrier.Gate, bossAt: 0.62f, music: BossTune.Forest);
 
         // Out of the hall to the light of a shaft from the sand above: the legendary chest, and the goal on open ground.
         var beyond = level.Flat(20).Spot("beyond", at: 0.3f).Brazier(at: 0.6f);
