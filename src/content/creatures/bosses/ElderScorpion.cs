@@ -19,7 +19,7 @@ public static class ElderScorpion
 
     /// <summary>Against the statistics of an average boss: fewer hit points, as its belly takes the hardest arrows; blows and
     /// poison that each take about a tenth of the life of a hero of the level it guards.</summary>
-    private const int Health = 70, Attack = 16, Magic = 15;
+    private const int Health = 70, Attack = 14, Magic = 12;
 
     private const float WaitSeconds = 4, DizzyFor = 3.2f, LeapHeight = 7, PoisonSpeed = 8, TailPush = 650;
 
