@@ -1,8 +1,8 @@
 namespace Zelvor.Playtest;
 
-// The pilot against the elder scorpion, as a player who has learnt it: he keeps beyond the reach of its tail, steps or
-// jumps aside from the poison it spits, runs out from under it when it leaps, and while it reels in the dust he goes to
-// the side with room and shoots its bared belly.
+// The pilot against the elder scorpion, as a player who has learnt it: he keeps beyond the reach of its tail, jumps the
+// globs of poison that would meet him and lets the high ones pass over, runs out from under it when it leaps, and while
+// it reels in the dust he takes a shot at its bared belly from out of the tail's reach.
 public sealed partial class Pilot
 {
     /// <summary>How far from the boss's middle he likes to stand: out of the tail's sweep, near enough to aim well.</summary>

@@ -17,8 +17,8 @@ public static class ElderScorpion
     /// <summary>Heavy enough that nothing pushes it, falling a little faster than the hero so that its leap stays short.</summary>
     private const float Mass = 60, Gravity = 3;
 
-    /// <summary>Against the statistics of an average boss: fewer hit points, as its belly takes the hardest arrows; blows and
-    /// poison that each take about a tenth of the life of a hero of the level it guards.</summary>
+    /// <summary>Far below an average boss, for the hero who reaches its hall at about level 11 and with no gear: some
+    /// twenty-five arrows at its face, and blows and globs that each take a twentieth of his life or so.</summary>
     private const int Health = 70, Attack = 14, Magic = 12;
 
     private const float WaitSeconds = 4, DizzyFor = 3.2f, LeapHeight = 7, PoisonSpeed = 8, TailPush = 650;
