@@ -64,6 +64,19 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
         ]),
+        new("giant", Giant.Template, 0,
+        [
+            new("entrance", Spread(0, 3), _ => { }),
+            new("idle", Spread(0, 3), Steps()),
+            new("stomp", [0, 0.3f, 0.55f, 0.72f, 0.85f, 1.1f], Steps(anim => anim.Set("Pisoteia", true))),
+            new("walk", Spread(0, 1.5f), Steps(anim => anim.Trigger("Andando"))),
+            new("rock strike", [0, 0.5f, 0.8f, 1.1f, 1.3f, 1.6f], Steps(anim => anim.Trigger("BatePedra"))),
+            new("double strike", [0.3f, 0.6f, 0.8f, 1.4f, 1.75f, 2.1f], Steps(anim => anim.Trigger("Andando"), anim => anim.Trigger("BatidaDupla"))),
+            new("tired", Spread(0, 2), Steps(anim => anim.Trigger("Cansou"))),
+            new("recover", Spread(0, 0.9f), Steps(anim => anim.Trigger("Cansou"), anim => anim.Trigger("Descansou"))),
+            new("hurt", Spread(0, 0.3f), Steps(anim => anim.Trigger("Dano"))),
+            new("death", Spread(0, 4.5f), Steps(anim => anim.Trigger("Morreu"))),
+        ], Scale: 0.4f),
     ];
 
     private static int RowCount => Foes.Sum(foe => foe.Moves.Length);
@@ -72,7 +85,7 @@ internal static class CreatureSheet
     {
         var game = ZelvorGame.Definition with
         {
-            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art] }],
+            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art] }],
         };
         SheetPages.Take(trial, game, SceneName, PhotoAt, CellHeight, RowCount, RowsOnScreen, CellTop, file);
     }
@@ -114,6 +127,15 @@ internal static class CreatureSheet
         }
     }
 
+    /// <summary>Takes the giant past its entrance, then gives each step a few frames after the one before.</summary>
+    private static Action<Animator> Steps(params Action<Animator>[] steps) => anim =>
+    {
+        anim.Trigger("Cansou");
+        anim.Trigger("Descansou");
+        for (var i = 0; i < steps.Length; i++)
+            anim.Owner.Add(new Starter(anim.Owner.Stage.Time.Now + (0.05 * (i + 1)), steps[i]));
+    };
+
     private static float[] Spread(float from, float to) => [.. Enumerable.Range(0, 6).Select(i => from + ((to - from) * i / 5f))];
 
 
@@ -127,7 +149,7 @@ internal static class CreatureSheet
             if (started || Stage.Time.Now < at - 1e-6)
                 return;
             started = true;
-            start(Owner.Get<Animator>());
+            start(Owner.Find<Animator>() ?? Owner.FindBelow<Animator>()[0]);
         }
     }
 }
