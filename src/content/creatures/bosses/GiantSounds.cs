@@ -15,7 +15,7 @@ public static class GiantSounds
         Notes(0.25f, HandDrum, "A1").Level(0.6f)).In(Reverb.Room).Variants(3, semitones: 2);
 
     /// <summary>The foot slammed down: a deep boom and the ground cracking.</summary>
-    public static readonly Sound[] Stomp = new Recipe("giant stomp", BlowPeak,
+    public static readonly Sound[] Stomp = new Recipe("giant stomp", Peak,
         Sine(0.5f, 70, to: 32).Level(1),
         Noise(0.35f).LowPass(900, to: 180).Level(0.7f),
         Crackle(0.4f, 50).BandPass(1200, to: 500, resonance: 2).At(0.03f).Level(0.4f)).In(Reverb.Room).Variants(3, semitones: 2);
