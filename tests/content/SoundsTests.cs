@@ -66,6 +66,8 @@ public class SoundsTests
         { CaveTune.Music, 45, LoudestLevelTune },
         { SwampTune.Music, 45, LoudestLevelTune },
         { TempleTune.Music, 45, LoudestLevelTune },
+        { BossTune.Forest, 60, LoudestLevelTune },
+        { BossTune.Challenge, 45, LoudestLevelTune },
     };
 
     [Theory]

@@ -24,6 +24,8 @@ public static class Levels
             .. SwitchSounds.All,
             .. ArenaSounds.All,
             .. GiantSounds.All,
+            BossTune.Forest,
+            BossTune.Challenge,
             theme.Music,
         ],
     };
