@@ -18,7 +18,7 @@ public static class GiantPlacement
     extension(Stretch stretch)
     {
         /// <summary>An overhang along the whole stretch, its top that high above the stretch's start, with a point to drop a stone every so far along it.</summary>
-        public Stretch Overhang(float up, float every = 2.6f)
+        public Stretch Overhang(float up, float every = 3.4f)
         {
             var scene = stretch.Level.Scene;
             var top = stretch.Left.Y + up;

@@ -75,7 +75,8 @@ public static class Giant
 
         var status = Boss.Status(boss, boss.AddChild("middle", 0.2f, 4.5f), new Boss.Vitals(Status_Chefe.Chefe.Gigante, "boss_giant", 60, GiantSounds.Hurt, GiantSounds.Death, DeathSeconds)
         {
-            Attack = 26,
+            Health = 200,
+            Attack = 24,
             Coins = 20,
         });
 
@@ -87,7 +88,7 @@ public static class Giant
             t_atq = 2.4f,
             t_entreBatida_1 = 2,
             t_atq_1 = 5,
-            numMaxPedra = 3,
+            numMaxPedra = 2,
             paiPontosCaiPedra = boss.Stage.Scene.Find(FallPoints),
             velo = 2.2f,
             distXBater = 3.6f,

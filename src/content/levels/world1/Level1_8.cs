@@ -32,14 +32,14 @@ public static class Level1_8
         // Up the ridge's first shoulder, where the forest's foes keep watch.
         level.Rise(20, by: 7).Flat(14).Foe(Creatures.Biter, at: 0.6f);
         level.Gap(6).Flat(16).Flyer(Creatures.SpikyFlyer, up: 4, at: 0.5f);
-        level.Rise(16, by: 5).Flat(22).Checkpoint(at: 0.3f).Crates(at: 0.75f, count: 2);
+        level.Rise(16, by: 5).Flat(22).Checkpoint(at: 0.3f);
 
-        // A ledge broken off by the giant's weight, and a staff-hitter on top; the second key floats over the split
-        // beyond, for a double jump held at its highest.
+        // A ledge broken off by the giant's weight, and a staff-hitter on top; the second key floats high over the far lip
+        // of the split beyond, for a double jump held at its highest.
         level.Cliff(5).Flat(16).Foe(Creatures.StaffHitter, at: 0.6f);
-        var split = level.Gap(10, by: -2);
-        split.Key(2, split.Middle.Up(6.5f));
-        level.Flat(18).Flyer(Creatures.FlyingCaster, up: 6, at: 0.6f).Vases(at: 0.2f);
+        level.Gap(10, by: -2);
+        var lip = level.Flat(18).Flyer(Creatures.FlyingCaster, up: 6, at: 0.6f).Vases(at: 0.4f);
+        lip.Key(2, lip.At(0.06f).Up(7));
 
         // The long way down the far side, into a hollow where a chest was dropped.
         level.Fall(26, by: 12).Flat(12).Foe(Creatures.Biter, at: 0.5f);
@@ -54,7 +54,6 @@ public static class Level1_8
 
         // A tree it has pushed over leans up the slope; high over its crown, off the way, the legendary key is caught in its branches.
         var lean = level.Rise(24, by: 9).Flat(18).Foe(Creatures.Biter, at: 0.7f);
-        var branch = level.Platform(across: -14, up: 3.5f, width: 6, from: lean, optional: true);
         level.Fall(22, by: 9).Flat(12);
 
         // Up again over a crown of rock; the third key is hidden high behind it, over the slope, where the way does not look.
@@ -65,12 +64,13 @@ public static class Level1_8
 
         // A rest before the glade, on safe ground: the last checkpoint, which a fall in the fight brings the hero back to.
         var rest = level.Fall(12, by: 4).Flat(30).Checkpoint(at: 0.3f).Vases(at: 0.85f);
-        rest.LegendaryChest(at: 0.6f, key: branch.Middle.Up(2));
+        rest.LegendaryChest(at: 0.6f, key: lean.At(0.35f).Up(8.2f));
 
         // The glade under its roof of rock, shut by roots once the hero is in: the giant comes up out of the smoke.
         var glade = level.Flat(46);
         glade.Arena(Giant.Template, ArenaBarrier.Roots, bossAt: 0.7f, music: BossTune.Forest);
-        glade.Overhang(up: 15);
+        glade.Overhang(up: 14);
+        glade.HeightZone(0, 1, glade.Left.Y + 6.5f);
 
         // Out into the light beyond, on open ground, to the goal.
         level.Flat(34).Goal(at: 0.45f);
