@@ -75,8 +75,8 @@ public static class Giant
 
         var status = Boss.Status(boss, boss.AddChild("middle", 0.2f, 4.5f), new Boss.Vitals(Status_Chefe.Chefe.Gigante, "boss_giant", 60, GiantSounds.Hurt, GiantSounds.Death, DeathSeconds)
         {
-            Health = 200,
-            Attack = 24,
+            Health = 130,
+            Attack = 20,
             Coins = 20,
         });
 
@@ -85,7 +85,7 @@ public static class Giant
         var behaviour = boss.Add(new IA_Chefe1_Gigante
         {
             status = status,
-            t_atq = 2.4f,
+            t_atq = 3,
             t_entreBatida_1 = 2,
             t_atq_1 = 5,
             numMaxPedra = 2,

@@ -68,7 +68,7 @@ public static class Level1_8
 
         // The glade under its roof of rock, shut by roots once the hero is in: the giant comes up out of the smoke.
         var glade = level.Flat(46);
-        glade.Arena(Giant.Template, ArenaBarrier.Roots, bossAt: 0.7f, music: BossTune.Forest);
+        glade.Arena(Giant.Template, ArenaBarrier.Roots, bossAt: 0.42f, music: BossTune.Forest);
         glade.Overhang(up: 14);
         glade.HeightZone(0, 1, glade.Left.Y + 6.5f);
 
