@@ -15,6 +15,22 @@ public static class GiantPlacement
     /// <summary>The overhang hangs in front of the scenery and behind nothing that moves.</summary>
     private const int Order = -5;
 
+    /// <summary>Grit trickling from the rock when the giant heaves its club up: the warning that stones are coming down.</summary>
+    private static readonly ParticleStyle Grit = new(new Sprite("effects/action", "pebble"))
+    {
+        Burst = 5,
+        Area = new Vector2(1.2f, 0.2f),
+        Life = (0.7f, 1.1f),
+        Direction = (260, 280),
+        Speed = (0.5f, 1.5f),
+        Gravity = new Vector2(0, -12),
+        Angle = (0, 360),
+        Spin = (-300, 300),
+        Size = (0.15f, 0.32f),
+        OpacityOverLife = new Curve([(0, 1), (0.7f, 1), (1, 0)]),
+        Colours = [Colour.Hex(0x8b8478), Colour.Hex(0x6d675f), Colour.Hex(0x5e412a)],
+    };
+
     extension(Stretch stretch)
     {
         /// <summary>An overhang along the whole stretch, its top that high above the stretch's start, with a point to drop a stone every so far along it.</summary>
@@ -37,7 +53,7 @@ public static class GiantPlacement
             var points = scene.Add(Giant.FallPoints, stretch.Left.X, top - StonesBelow);
             var count = (int)((stretch.Length - (2 * EndsClear)) / every) + 1;
             for (var i = 0; i < count; i++)
-                points.AddChild($"stone {i}", EndsClear + (i * every), 0);
+                points.AddChild($"stone {i}", EndsClear + (i * every), 0).Add(new ParticleEmitter(Grit) { AutoPlay = false, Order = Order + 1 });
             return stretch;
         }
     }

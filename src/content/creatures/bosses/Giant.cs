@@ -227,6 +227,7 @@ public static class Giant
                 giant.somBateForte = Pick(giant, GiantSounds.StrongBlow);
                 Say(Pick(giant, GiantSounds.Heave));
             })
+            .At(0.5f, () => ShakeRoof(giant))
             .At(ClubDown, relay.BateuChao)
             .At(ClubDown, relay.DerrubaPedra)
             .At(ClubDown, clods.Play);
@@ -382,6 +383,13 @@ public static class Giant
     /// <summary>A puff of dust on the ground at that place from its feet, turned with it.</summary>
     private static void Dust(SceneObject root, Vector2 at) =>
         root.Stage.Effects.Play("DustPuff", new Vector3(root.ToWorld(at), root.Position.Z));
+
+    /// <summary>Grit trickles from every point of the roof that a stone may fall from, as the club goes up.</summary>
+    private static void ShakeRoof(IA_Chefe1_Gigante giant)
+    {
+        foreach (var point in giant.pontosCaiPedra.Skip(1))
+            point.Find<ParticleEmitter>()?.Play();
+    }
 
     private static Sound Pick(Component chooser, Sound[] variants) => variants[chooser.Owner.Stage.Random.Range(0, variants.Length)];
 
