@@ -12,6 +12,9 @@ public static class TestArena
     private const float ArenaGround = 40;
     private const int MostDigits = 12;
 
+    /// <summary>Foes are made this far over the ground: a flyer starts in the air, and a walker drops to its feet.</summary>
+    private const float SpawnHeight = 3;
+
     private static readonly Lettering RowLabel = Kit.Caption with { Size = 22, ShrinkTo = 14, Alignment = new Vector2(0, 0.5f) };
     private static readonly Lettering Typed = Kit.Writing with { Size = 22, ShrinkTo = 12 };
     private static readonly Lettering Plank = Kit.Caption with { Size = 22, ShrinkTo = 14 };
@@ -48,7 +51,7 @@ public static class TestArena
 
     extension(Stretch stretch)
     {
-        /// <summary>The arena's form over play, and the place on the ground where it makes its foes, named "arena".</summary>
+        /// <summary>The arena's form over play, and the place over the ground where it makes its foes, named "arena".</summary>
         public Stretch Arena(IReadOnlyList<Template> foes, float at)
         {
             var scene = stretch.Level.Scene;
@@ -72,7 +75,7 @@ public static class TestArena
             var message = form.AddBox("mensagem", default).Add(new Label(Refusal) { Colour = RefusalColour });
 
             var ground = stretch.At(at);
-            scene.Add("ArenaTesteLevel", ground.X, ground.Y).Add(new ArenaTesteLevel
+            scene.Add("ArenaTesteLevel", ground.X, ground.Y + SpawnHeight).Add(new ArenaTesteLevel
             {
                 formulario = form,
                 campos = fields,
