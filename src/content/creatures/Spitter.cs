@@ -18,6 +18,7 @@ public static class Spitter
     private const float HeadAim = 35;
 
     private static readonly Colour Flash = new(1, 0.45f, 0.45f);
+    private static readonly Surface Grip = new("foe", 0.9f);
     private static readonly Colour Poison = Colour.Hex(0xb8f02a);
 
     public static Template Template { get; } = new("spitter", Build);
@@ -26,7 +27,8 @@ public static class Spitter
     {
         // The pictures and the points it looks from, which turn with it, come first, as its rules expect.
         var sprites = foe.AddChild("sprites");
-        Creature.Body(foe, new Vector2(2.8f, 2.2f), new Vector2(0.25f, 1.1f), mass: 3, flies: false);
+        // Its feet grip, so that it stands on a slope rather than slides down it.
+        Creature.Body(foe, new Vector2(2.6f, 2.2f), new Vector2(0, 1.1f), mass: 3, flies: false).Surface = Grip;
         foe.Add(new ChildCollisionEnemy { parent = foe });
         var look = Figure(sprites);
         Creature.Zone(foe, "sac", Status_Inimigo.TipoAtaque.Critico, new CircleCollider { Radius = 0.5f }, look.Sac)
@@ -38,8 +40,8 @@ public static class Spitter
         var behaviour = foe.Add(new IA_Ig10_Cospe
         {
             pontoVeChao = sprites.AddChild("pontoVeChao", -0.6f, 0.6f),
-            pontoTaNoCaho = sprites.AddChild("pontoTaNoCaho", 0.2f, 0.3f),
-            pontoVeObstaculo = sprites.AddChild("pontoVeObstaculo", -1.05f, 0.6f),
+            pontoTaNoCaho = sprites.AddChild("pontoTaNoCaho", -0.5f, 0.3f),
+            pontoVeObstaculo = sprites.AddChild("pontoVeObstaculo", -1.4f, 0.6f),
             poderPoint = sprites.AddChild("poderPoint", -1.7f, 1.35f),
             somPoder = SwampFoeSounds.Spit[0],
             velocity = 1.6f,
@@ -54,7 +56,7 @@ public static class Spitter
             veVert = 6,
             attackRate = 1.4f,
         });
-        var status = Creature.Status(foe, new Creature.Vitals(4, 22, SwampFoeSounds.SpitterHurt, SwampFoeSounds.SpitterDeath, DeathSeconds, new Vector2(0.25f, 3.1f)));
+        var status = Creature.Status(foe, new Creature.Vitals(4, 16, SwampFoeSounds.SpitterHurt, SwampFoeSounds.SpitterDeath, DeathSeconds, new Vector2(0.25f, 3.1f)));
 
         // A hurt makes it look for the hero at once, wherever the arrow came from.
         status.onDamage = behaviour.Atingido;

@@ -19,6 +19,7 @@ public static class SwampMonkey
     private static readonly Vector2 HangLift = new(0, 2.2f);
 
     private static readonly Colour Flash = new(1, 0.45f, 0.45f);
+    private static readonly Surface Grip = new("foe", 0.9f);
 
     private static readonly ParticleStyle Mud = new(new Sprite("effects/action", "dust"))
     {
@@ -59,7 +60,8 @@ public static class SwampMonkey
     {
         // The pictures and the points it looks from, which turn with it, come first, as its rules expect.
         var sprites = foe.AddChild("sprites");
-        Creature.Body(foe, new Vector2(1.3f, 2.9f), new Vector2(0.15f, 1.45f), mass: 2, flies: false);
+        // Its feet grip, so that it stands on a slope rather than slides down it.
+        Creature.Body(foe, new Vector2(1.3f, 2.9f), new Vector2(0, 1.45f), mass: 2, flies: false).Surface = Grip;
         foe.Add(new ChildCollisionEnemy { parent = foe });
         var look = Figure(sprites);
         Creature.Zone(foe, "face", Status_Inimigo.TipoAtaque.Critico, new CircleCollider { Radius = 0.5f }, look.Head)
@@ -72,7 +74,7 @@ public static class SwampMonkey
         {
             pontoVeChao = sprites.AddChild("pontoVeChao", -0.5f, 0.6f),
             pontoTaNoCaho = sprites.AddChild("pontoTaNoCaho", 0, 0.3f),
-            pontoVeObstaculo = sprites.AddChild("pontoVeObstaculo", -0.6f, 0.6f),
+            pontoVeObstaculo = sprites.AddChild("pontoVeObstaculo", -0.8f, 0.6f),
             pontoAtaque = sprites.AddChild("pontoAtaque", -0.1f, 0.4f),
             boxJump = new Vector2(2.2f, 1.4f),
             fumacaModelo = Dust,

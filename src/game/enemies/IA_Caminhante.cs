@@ -187,9 +187,12 @@ public abstract class IA_Caminhante : IA_Inimigo
         anim.Set("Pulando", true);
         yield return Wait.Seconds(JumpPose);
 
-        while (!OnGround())
+        // A body come to rest has landed too, on whatever it is: a corner of a ledge may hold it with nothing under the point.
+        while (!OnGround() && !rb.IsAsleep)
             yield return Wait.Step;
 
+        // Its feet take no grip of the ground, so the leap's carry is stopped here, where feet would stop it.
+        rb.Velocity = rb.Velocity with { X = 0 };
         anim.Set("Pulando", false);
         anim.Set("Caindo", true);
         yield return Wait.Seconds(JumpPose);

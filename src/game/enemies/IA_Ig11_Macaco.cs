@@ -209,6 +209,8 @@ public sealed class IA_Ig11_Macaco : IA_Caminhante
     /// <summary>The landing blow with its dust, the reeling, and getting up to prepare again.</summary>
     private IEnumerable<Wait> Recover()
     {
+        // As at the end of any jump, its feet stop the carry of the leap.
+        rb.Velocity = rb.Velocity with { X = 0 };
         anim.Set("AttackCai", true);
         if (AudioManager.instance.Exists())
             AudioManager.instance.ReproduzirIngAudio(somImpacto);
