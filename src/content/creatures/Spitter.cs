@@ -28,7 +28,7 @@ public static class Spitter
         // The pictures and the points it looks from, which turn with it, come first, as its rules expect.
         var sprites = foe.AddChild("sprites");
         // Its feet grip, so that it stands on a slope rather than slides down it.
-        Creature.Body(foe, new Vector2(2.6f, 2.2f), new Vector2(0, 1.1f), mass: 3, flies: false).Surface = Grip;
+        Creature.Body(foe, new Vector2(2.6f, 2f), new Vector2(0, 1), mass: 3, flies: false).Surface = Grip;
         foe.Add(new ChildCollisionEnemy { parent = foe });
         var look = Figure(sprites);
         Creature.Zone(foe, "sac", Status_Inimigo.TipoAtaque.Critico, new CircleCollider { Radius = 0.5f }, look.Sac)

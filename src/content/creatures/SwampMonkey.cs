@@ -5,8 +5,8 @@ public static class SwampMonkey
 {
     public const string Art = "creatures/monkey";
 
-    /// <summary>Where it stands in its picture, on the ground between its feet, and where the vine it hangs from begins.</summary>
-    private static readonly Vector2 Feet = new(72, 186), VineTop = new(170, 0);
+    /// <summary>Where it stands in its picture, on the ground between its feet, and the foot of the vine it hangs from.</summary>
+    private static readonly Vector2 Feet = new(72, 186), VineFoot = new(170, 198);
 
     /// <summary>It is drawn large, and shown at this share of its picture, a head shorter than the hero.</summary>
     private const float Size = 0.8f;
@@ -47,12 +47,12 @@ public static class SwampMonkey
     public static Template Dust { get; } = new("monkey dust", puff =>
         puff.AddChild("mud").Add(new ParticleEmitter(Mud) { AutoPlay = false, Order = SpellLooks.InFront }));
 
-    /// <summary>The vine a hanging monkey holds, from its top, so many units long.</summary>
+    /// <summary>The vine a hanging monkey holds, rising from where its tail grips it, so many units long.</summary>
     public static Template Vine(float length) => new("vine", vine =>
     {
         var liana = vine.AddChild("liana");
         liana.LocalScale = new Vector3(1, length * Sprite.PixelsPerUnit / 200, 1);
-        liana.Add(new SpriteRenderer(new Sprite(Art, "vine") { Pivot = VineTop }) { Order = -1 });
+        liana.Add(new SpriteRenderer(new Sprite(Art, "vine") { Pivot = VineFoot }) { Order = -1 });
         vine.Playing(new Clip(3.2f, loop: true).Turn(liana, (0, -1.5f), (1.6f, 1.5f), (3.2f, -1.5f)));
     });
 
@@ -101,7 +101,7 @@ public static class SwampMonkey
         Animate(animator, look);
     }
 
-    private sealed record Look(Figure Figure, SceneObject Body, SceneObject Head, SceneObject Cap, SceneObject Tail, SceneObject FarArm,
+    private sealed record Look(Figure Figure, SpriteRenderer Shadow, SceneObject Body, SceneObject Head, SceneObject Cap, SceneObject Tail, SceneObject FarArm,
         SceneObject NearArm, SceneObject FarLeg, SceneObject NearLeg, SpriteRenderer Stars);
 
     private static Look Figure(SceneObject sprites)
@@ -109,7 +109,7 @@ public static class SwampMonkey
         var figure = sprites.AddChild("figure");
         figure.LocalScale = new Vector3(Size, Size, 1);
         var rig = new Rig(figure, Art, Feet);
-        rig.Piece("shadow", Feet, order: 0);
+        var shadow = rig.Piece("shadow", Feet, order: 0).Get<SpriteRenderer>();
         var body = rig.Piece("body", new Vector2(80, 138), order: 4);
         var tail = rig.Piece("tail", new Vector2(100, 134), order: 1, body);
         var farLeg = rig.Piece("leg-far", new Vector2(86, 128), order: 2, body);
@@ -119,7 +119,7 @@ public static class SwampMonkey
         var cap = rig.Piece("cap", new Vector2(50, 42), order: 7, head);
         var nearArm = rig.Piece("arm-near", new Vector2(76, 90), order: 8, body);
         var stars = rig.Piece("stars", new Vector2(56, 16), order: 9, head).Get<SpriteRenderer>();
-        return new Look(rig.Figure, body, head, cap, tail, farArm, nearArm, farLeg, nearLeg, stars);
+        return new Look(rig.Figure, shadow, body, head, cap, tail, farArm, nearArm, farLeg, nearLeg, stars);
     }
 
     private static void Animate(Animator animator, Look o)
@@ -249,6 +249,7 @@ public static class SwampMonkey
             .Turn(o.NearLeg, (0, 150))
             .Turn(o.FarLeg, (0, 160))
             .Turn(o.Head, (0, 15), (H * 0.3f, 5), (H * 0.6f, 20), (H, 15))
+            .Tint(o.Shadow, (0, Colour.White.Faded(0)))
             .Show(o.Stars, (0, null));
 
         // Let go: it flips upright as it falls, arms and legs flung out.
@@ -260,7 +261,8 @@ public static class SwampMonkey
             .Turn(o.FarArm, (0, 188), (DropSeconds, -135))
             .Turn(o.NearLeg, (0, 150), (DropSeconds, 20))
             .Turn(o.FarLeg, (0, 160), (DropSeconds, 30))
-            .Turn(o.Head, (0, 15), (DropSeconds, -10));
+            .Turn(o.Head, (0, 15), (DropSeconds, -10))
+            .Tint(o.Shadow, (0, Colour.White.Faded(0)));
 
         var hurt = new Clip(HurtSeconds)
             .Tint(o.Figure, (0, Flash), (HurtSeconds, Colour.White))

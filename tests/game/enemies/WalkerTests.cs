@@ -347,4 +347,31 @@ public sealed class WalkerTests : Sandbox
         Assert.True(rule.anim.IsOn("Pulando"), "Its leap should have stopped where it was.");
         Assert.False(rule.anim.IsOn("Caindo") || rule.anim.IsOn("AttackCai"));
     }
+
+    [Theory]
+    [InlineData("spitter", "sac", 22 + 4)]
+    [InlineData("spitter", "plates", 0)]
+    [InlineData("spitter", "spitter", 15 + 3)]
+    [InlineData("monkey", "face", 22 + 4)]
+    [InlineData("monkey", "shell", 0)]
+    [InlineData("monkey", "monkey", 15 + 3)]
+    public void An_arrow_from_the_front_finds_the_weak_spot_and_the_armour_where_they_are_drawn(string name, string part, int damage)
+    {
+        var foe = Build(name == "spitter" ? Creatures.Spitter : Creatures.Monkey, new Vector2(FarHero + 12, 0));
+        var status = foe.Get<Status_Inimigo>();
+        Frames(1);
+        foe.Get<IA_Inimigo>().Enabled = false;
+        (status.defesa, status.mDefesa) = (0, 0);
+        var before = status.HP;
+        var aim = foe.Name == part
+            ? foe.Position.XY + new Vector2(0, 1.8f)
+            : foe.FindBelow<ChildCollisionEnemy>().Single(zone => zone.Owner.Name == part).Owner.Get<Collider>().Bounds.Centre;
+
+        var arrow = Stage.Scene.Spawn(Arrows.Ordinary, new Vector3(foe.Position.X - 6, aim.Y, 0)).Get<Flecha>();
+        arrow.IniciaFlecha(0, 9000, 15, 3);
+        Frames(12);
+
+        Assert.Equal(before - damage, status.HP);
+        Assert.False(arrow.Avuando);
+    }
 }
