@@ -271,7 +271,7 @@ public static class SwampMonkey
         // It topples backwards, its shell cap knocked off, and lies with its limbs flopped out.
         var die = new Clip(DeathSeconds)
             .Turn(o.Body, (0, 0), (0.2f, 10), (0.7f, -88, Ease.In), (0.85f, -80), (DeathSeconds, -84))
-            .Move(o.Body, (0, Vector2.Zero), (0.7f, new Vector2(0.2f, -0.75f), Ease.In), (DeathSeconds, new Vector2(0.2f, -0.8f)))
+            .Move(o.Body, (0, Vector2.Zero), (0.7f, new Vector2(-0.9f, -0.5f), Ease.In), (DeathSeconds, new Vector2(-0.9f, -0.55f)))
             .Move(o.Cap, (0, Vector2.Zero), (0.3f, new Vector2(-0.6f, 1.2f), Ease.Out), (0.7f, new Vector2(-1.4f, 0.2f), Ease.In), (DeathSeconds, new Vector2(-1.4f, 0.25f)))
             .Turn(o.Cap, (0, 0), (0.7f, 200), (DeathSeconds, 190))
             .Turn(o.NearArm, (0, 0), (0.4f, -60), (0.8f, 40), (DeathSeconds, 30))
