@@ -64,7 +64,7 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
         ]),
-        ("spitter", Creatures.Spitter, 0,
+        new("spitter", Creatures.Spitter, 0,
         [
             new("idle", Spread(0, 3.2f), _ => { }),
             new("walk", Spread(0, 0.7f), anim => anim.Set("Andando", true)),
@@ -77,7 +77,7 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.1f), anim => anim.Trigger("Morre")),
         ]),
-        ("monkey", Creatures.Monkey, 0,
+        new("monkey", Creatures.Monkey, 0,
         [
             new("idle", Spread(0, 2.4f), _ => { }),
             new("walk", Spread(0, 0.5f), anim => anim.Set("Andando", true)),
