@@ -12,7 +12,7 @@ public static class FireSpirit
         DeathSeconds = 1.1f;
 
     /// <summary>It flares this long before a dash, and flares on through it.</summary>
-    private const float FlareLead = 0.75f;
+    private const float FlareLead = 1;
 
     /// <summary>The light it casts round itself asleep and lit.</summary>
     private const float DimLight = 1.6f, BrightLight = 6;
@@ -95,7 +95,7 @@ public static class FireSpirit
     public static Template Ball { get; } = new("BolaDeFogoAnel", ball =>
     {
         ball.Add(new Body { GravityScale = 0, Mass = 0.5f, FixedRotation = true, IsBullet = true });
-        ball.Add(new CircleCollider { Radius = 0.38f, IsTrigger = true });
+        ball.Add(new CircleCollider { Radius = 0.32f, IsTrigger = true });
         SpellLooks.Halo(ball, Colour.Hex(0xff9a2a, 0.85f), size: 1.9f, seconds: 0.25f);
         SpellLooks.Emit(ball, Licks, Blend.Add, order: SpellLooks.InFront - 1);
         SpellLooks.Emit(ball, Embers with { Rate = 10, Area = new Vector2(0.3f) }, Blend.Add);
@@ -138,19 +138,19 @@ public static class FireSpirit
             raioVe = 9,
             xPersegue = 4.5f,
             yPersegue = 2.4f,
-            attackRate = 3.5f,
-            attackVelocity = 11,
+            attackRate = 4.5f,
+            attackVelocity = 9,
             bolasModelos = Ball,
             numBolasInstanciadas = 4,
-            delayBolasDeFogo = 0.7f,
-            velocityBall = 150,
+            delayBolasDeFogo = 1.3f,
+            velocityBall = 110,
             velocityRemoveBall = 210,
-            raioBolas = 1.7f,
+            raioBolas = 1.8f,
             somPoder = DesertFoeSounds.BallKindle[0],
             somAtaque = DesertFoeSounds.Dash,
             somRemoveBolas = DesertFoeSounds.Fling,
         });
-        Creature.Status(foe, new Creature.Vitals(5, 32, DesertFoeSounds.SpiritHurt, DesertFoeSounds.SpiritDeath, DeathSeconds, new Vector2(0, 2.3f))
+        Creature.Status(foe, new Creature.Vitals(5, 12, DesertFoeSounds.SpiritHurt, DesertFoeSounds.SpiritDeath, DeathSeconds, new Vector2(0, 2.3f))
         {
             Health = 30,
         });

@@ -89,6 +89,12 @@ public static class Scorpion
         Creature.Zone(foe, "face", Status_Inimigo.TipoAtaque.Critico, new CircleCollider { Radius = 0.34f }, look.Head)
             .LocalPosition = new Vector3(Local(76, 127) - Local(104, 128), 0);
 
+        // The tail is there to be shot at too, a plain hit wherever it has curled to.
+        Creature.Zone(foe, "tail", Status_Inimigo.TipoAtaque.Normal, new CircleCollider { Radius = 0.32f }, look.Tail2)
+            .LocalPosition = new Vector3(Local(200, 72) - Local(200, 88), 0);
+        Creature.Zone(foe, "tail tip", Status_Inimigo.TipoAtaque.Normal, new CircleCollider { Radius = 0.3f }, look.Tail3)
+            .LocalPosition = new Vector3(Local(189, 47) - Local(199, 60), 0);
+
         var sand = foe.AddChild("sand", 0, -Lift).Add(new ParticleEmitter(Sand) { AutoPlay = false, Order = 12 });
         var chips = foe.AddChild("chips", -0.2f, 0.4f).Add(new ParticleEmitter(Chips) { AutoPlay = false, Order = 12 });
         var drops = look.Sting.AddChild("drops", -0.5f, -0.2f).Add(new ParticleEmitter(Drops) { AutoPlay = false, Blend = Blend.Add, Order = 12 });

@@ -109,12 +109,31 @@ public sealed class FireSpiritTests : Sandbox
     }
 
     [Fact]
-    public void Its_ring_of_four_sits_a_quarter_turn_apart_and_is_flung_at_the_hero_as_he_leaves()
+    public void A_hero_who_runs_on_as_it_sets_off_is_not_touched_by_its_dash()
     {
         Build(new Vector2(4, 5));
         Until(() => !Spirit.estaParado, 0.5f);
+        Until(() => foe.Get<Animator>().IsOn("Aviso"), Spirit.attackRate);
+        Until(() => Spirit.isAttack, 1.5f);
+
+        var life = Life;
+        Devices.SetKey(Key.A, true);
+        Until(() => !Spirit.isAttack, 2);
+        Seconds(0.2f);
+        Devices.SetKey(Key.A, false);
+
+        Assert.Equal(life, Life);
+        Assert.True(Hero.Position.X < Spirit.posAtacar.X - 5, "The hero never ran.");
+    }
+
+    [Fact]
+    public void Its_ring_of_four_sits_a_quarter_turn_apart_and_is_flung_at_the_hero_as_he_leaves()
+    {
+        Build(new Vector2(4, 5));
+        Spirit.numBolasInstanciadas = 4;
+        Until(() => !Spirit.estaParado, 0.5f);
         Spirit.nextTimeAttack = 1000;
-        Until(() => Spirit.bolasInstanciadas.Count == 4, 4);
+        Until(() => Spirit.bolasInstanciadas.Count == 4, 4 * (Spirit.delayBolasDeFogo + 0.1f));
         Frames(10);
 
         var centre = foe.Position.XY;

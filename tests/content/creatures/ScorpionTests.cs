@@ -90,12 +90,10 @@ public sealed class ScorpionTests : Sandbox
         Assert.True(foe.Get<Animator>().IsIn("Sting"));
 
         if (stepsBack)
-        {
-            JogadorMovimento.podeAtacar = false;
-            Hero.Position += new Vector3(-4, 0, 0);
-        }
-
-        Seconds(0.9f);
+            Devices.SetKey(Key.A, true);
+        Seconds(0.45f);
+        Devices.SetKey(Key.A, false);
+        Seconds(0.45f);
         Sting.TiraVidaFerrao();
         Sting.TiraVidaFerrao();
 
