@@ -103,6 +103,7 @@ public static class FireSpirit
         look.Owner.Playing(new Clip(0.6f, loop: true)
             .Turn(look.Owner, (0, 0, Ease.Linear), (0.6f, -360, Ease.Linear))
             .Scale(look.Owner, (0, Vector2.One), (0.3f, new Vector2(1.12f)), (0.6f, Vector2.One)));
+        ball.Add(new LightSource { Radius = 1.6f, Strength = 0.8f, Colour = Colour.Hex(0xffb070) });
         ball.Add(new IgPoderBolaDeFogo { velocidade = 0, tempoDeVida = 8, atingeKey = SpellBursts.FireHit });
     });
 
@@ -138,11 +139,11 @@ public static class FireSpirit
             raioVe = 9,
             xPersegue = 4.5f,
             yPersegue = 2.4f,
-            attackRate = 4.5f,
+            attackRate = 5,
             attackVelocity = 9,
             bolasModelos = Ball,
             numBolasInstanciadas = 4,
-            delayBolasDeFogo = 1.3f,
+            delayBolasDeFogo = 1.6f,
             velocityBall = 110,
             velocityRemoveBall = 210,
             raioBolas = 1.8f,
@@ -300,8 +301,9 @@ public static class FireSpirit
         var warning = animator.AddLayer();
         var calm = warning.State("Calm", new Clip(0.1f).Tint(o.Flare, (0, WhiteHot.Faded(0))));
         var flaring = warning.State("Flare", new Clip(0.3f, loop: true)
-            .Tint(o.Flare, (0, WhiteHot.Faded(0.5f)), (0.15f, WhiteHot.Faded(0.85f)), (0.3f, WhiteHot.Faded(0.5f)))
-            .Scale(o.Flare.Owner, (0, new Vector2(1.3f)), (0.15f, new Vector2(1.8f)), (0.3f, new Vector2(1.3f))));
+            .Tint(o.Flare, (0, WhiteHot.Faded(0.6f)), (0.15f, WhiteHot.Faded(0.95f)), (0.3f, WhiteHot.Faded(0.6f)))
+            .Scale(o.Flare.Owner, (0, new Vector2(1.6f)), (0.15f, new Vector2(2.3f)), (0.3f, new Vector2(1.6f)))
+            .Scale(o.Flames, (0, new Vector2(1.1f, 1.15f)), (0.15f, new Vector2(1.2f, 1.3f)), (0.3f, new Vector2(1.1f, 1.15f))));
         calm.To(flaring, fade: 0.25f, When.On("Aviso"));
         flaring.To(calm, fade: 0.2f, When.Off("Aviso"));
 

@@ -115,7 +115,7 @@ public static class Scorpion
             raioFerrao = 1.1f,
             pontoVeObstaculo = foe.AddChild("pontoVeObstaculo", -1.9f, 0),
             pontoTaNoChao = foe.AddChild("pontoTaNoChao", 0, -Lift - 0.25f),
-            forcaPulo = 1750,
+            forcaPulo = 2200,
             raioVeFlecha = 2.5f,
             pontoVeFlecha = foe.AddChild("pontoVeFlecha", 0, 0.4f),
             somFerrao = DesertFoeSounds.StingRattle,

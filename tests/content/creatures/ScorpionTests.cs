@@ -124,7 +124,7 @@ public sealed class ScorpionTests : Sandbox
     /// <summary>A small hop is over long before its rest, so the rest sets the pace; a big one keeps it in the air past the rest, and it hops again only on landing.</summary>
     [Theory]
     [InlineData(250, 8, 10)]
-    [InlineData(1750, 3, 5)]
+    [InlineData(2200, 3, 5)]
     public void Against_a_wall_it_hops_at_most_once_a_third_of_a_second_and_only_from_the_ground(float force, int fewest, int most)
     {
         Build(scorpionX: WallX - 5, heroX: WallX + 4.8f, wall: true);
