@@ -323,12 +323,20 @@ public static class FireSpirit
     /// <summary>What the spirit shows of its rules' state: its light, its flare before a dash, its streak through one, and a fresh sound for each ball.</summary>
     private sealed class Kindling(IA_Ig8_Fogo rule, Animator anim, LightSource light, ParticleEmitter blaze, ParticleEmitter streak, ParticleEmitter embers) : Component
     {
-        private bool flaring, dashing, lit;
+        private bool flaring, dashing, lit, dead;
 
         protected override void OnFrame()
         {
             if (!rule.Enabled || rule.statusIng is not { } status)
                 return;
+
+            // Its ring dies with it rather than hang in the air, still burning, until the spirit is gone.
+            if (status.morreu && !dead)
+            {
+                dead = true;
+                foreach (var ball in rule.bolasInstanciadas.Where(ball => ball.Exists()))
+                    ball.Find<IgPoder>()?.DestroyObject();
+            }
 
             // Lit, it goes only where its rules put it, so the last of its drift must not carry it, nor its ring with it.
             var burning = !rule.estaParado && !status.morreu;

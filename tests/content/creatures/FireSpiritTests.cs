@@ -160,18 +160,20 @@ public sealed class FireSpiritTests : Sandbox
     }
 
     [Fact]
-    public void Lit_it_can_be_shot_dead_and_then_neither_moves_nor_grows_its_ring()
+    public void Lit_it_can_be_shot_dead_and_then_neither_moves_nor_grows_its_ring_which_burns_out_with_it()
     {
         Build(new Vector2(4, 5));
         Until(() => !Spirit.estaParado, 0.5f);
         Seconds(1);
-        var balls = Spirit.bolasInstanciadas.Count;
+        var ring = Spirit.bolasInstanciadas.ToList();
+        Assert.NotEmpty(ring);
         Status.TiraHP(10000, 0, Status_Inimigo.TipoAtaque.Normal);
         var at = foe.Position;
 
         Seconds(1);
         AssertNear(at.XY, foe.Position.XY, 0.01f);
-        Assert.Equal(balls, Spirit.bolasInstanciadas.Count);
+        Assert.Equal(ring, Spirit.bolasInstanciadas);
+        Assert.All(ring, ball => Assert.False(ball.Exists()));
         Assert.True(foe.Get<Animator>().IsIn("Die"));
         Seconds(0.3f);
         Assert.False(foe.Exists());
