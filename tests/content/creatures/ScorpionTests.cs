@@ -32,7 +32,8 @@ public sealed class ScorpionTests : Sandbox
             Hud.Build(scene);
             Fixtures.AddInventory(scene);
             scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
-            foe = scene.Add("scorpion", scorpionX, 0.5f);
+            // Put down with its origin on the ground, as a level puts its foes; its body lifts it onto its feet.
+            foe = scene.Add("scorpion", scorpionX, 0);
             Creatures.Scorpion.Build(foe);
         }));
 
