@@ -18,6 +18,7 @@ public class SoundsTests
             .. LightSounds.Effects,
             .. PlatformSounds.All,
             .. ElderSounds.All,
+            .. DesertFoeSounds.All,
         ],
         sound =>
     {

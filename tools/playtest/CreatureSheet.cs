@@ -92,6 +92,30 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
         ]),
+        new("scorpion", Creatures.Scorpion, 0.5f,
+        [
+            new("idle", Spread(0, 2.4f), _ => { }),
+            new("walk", Spread(0, 0.4f), anim => anim.Set("Andando", true)),
+            new("sting", [0, 0.3f, 0.55f, 0.62f, 0.66f, 0.9f], anim => anim.Trigger("Ataca")),
+            new("dodge", [0, 0.06f, 0.12f, 0.25f, 0.35f, 0.5f], anim => anim.Trigger("Esquiva")),
+            new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
+            new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
+        ]),
+        new("fire spirit", Creatures.FireSpirit, 1.6f,
+        [
+            new("dormant", Spread(0, 1.6f), _ => { }),
+            new("lighting up", Spread(0, 0.5f), anim => anim.Trigger("Acende")),
+            new("lit", Spread(0.6f, 1.5f), anim => anim.Trigger("Acende")),
+            new("flare", Spread(0.6f, 0.9f), anim =>
+            {
+                anim.Trigger("Acende");
+                anim.Set("Aviso", true);
+            }),
+            new("going out", Spread(0, 0.6f), anim => anim.Trigger("Apaga")),
+            new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.1f), anim => anim.Trigger("Morre")),
+        ]),
     ];
 
     private static int RowCount => Foes.Sum(foe => foe.Moves.Length);

@@ -21,9 +21,14 @@ public static class Creatures
 
     public static Template HangingMonkey => Content.SwampMonkey.Hanging;
 
+    public static Template Scorpion => Content.Scorpion.Template;
+
+    public static Template FireSpirit => Content.FireSpirit.Template;
+
     public static IReadOnlyList<string> Art { get; } =
         [Creature.Art, Content.Biter.Art, Content.SpikyFlyer.Art, Content.StaffHitter.Art, SorcererOwl.Art, Content.Mummy.Art, StoneMask.Art,
-        Content.Spitter.Art, Content.SwampMonkey.Art];
+        Content.Spitter.Art, Content.SwampMonkey.Art, Content.Scorpion.Art, Content.FireSpirit.Art];
 
-    public static IReadOnlyList<Sound> Sounds => [.. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, .. CasterSounds.All, .. SwampFoeSounds.All];
+    public static IReadOnlyList<Sound> Sounds => [.. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, .. CasterSounds.All,
+        .. SwampFoeSounds.All, .. DesertFoeSounds.All];
 }
