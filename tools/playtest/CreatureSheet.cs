@@ -168,7 +168,7 @@ internal static class CreatureSheet
                     foe.LocalScale = new Vector3(scale, scale, 1);
 
                     // Only the animator plays: the foe neither walks nor falls, and its rules never start.
-                    foreach (var rules in foe.Components.Where(component => component is IA_Inimigo or IA_Chefe))
+                    foreach (var rules in foe.Components.Where(component => component is IA_Inimigo or IA_Chefe or Status_Chefe or ObjectDropItens))
                         rules.Enabled = false;
                     foe.Find<Body>()!.IsKinematic = true;
                     foe.Add(new Starter(PhotoAt - move.Moments[column], move.Start));
