@@ -1,13 +1,16 @@
 namespace Zelvor.Playtest;
 
-// The pilot against the furious potato: he keeps to a range where its staff cannot reach him and his arrows still fly
-// straight, jumps the fire that comes low, ducks under what comes at his chest, and stays down while the high ones pass.
+// The pilot against the furious potato: he fights from just outside the swing of its staff, steps back when it winds up
+// for a blow, jumps the fire that comes low, ducks under what comes at his chest, and stays down while the high ones pass.
 public sealed partial class Pilot
 {
-    /// <summary>The range from the potato's middle that he keeps to, and within it the step back he takes from a swing.</summary>
-    private const float PotatoNear = 9.5f, PotatoFar = 14, StaffWary = 8.5f;
+    /// <summary>The range from the potato's middle that he keeps to, at the edge of its staff's swing, and how far he backs off from a swing.</summary>
+    private const float PotatoNear = 6.6f, PotatoFar = 10, StaffWary = 8.6f;
 
     /// <summary>Seconds before a spell arrives that he jumps or ducks, and how high over his feet each is.</summary>
+    /// <summary>He starts to draw only while no spell is nearer than this, in seconds.</summary>
+    private const float ClearToShoot = 0.9f;
+
     private const float SpellHeed = 0.42f, JumpBelow = 1.8f, DuckBelow = 4, DuckSeconds = 0.5f, HopSeconds = 0.22f;
 
     partial void DodgePotato(Status_Chefe boss, ref IEnumerable<object?>? move)
@@ -21,6 +24,7 @@ public sealed partial class Pilot
     {
         while (boss.Exists() && !boss.morreu && !HP_jogador.morreu)
         {
+            Drink();
             var feet = Feet;
             var middle = potato.Owner.Position.XY;
             var away = feet.X < middle.X ? -1 : 1;
@@ -28,14 +32,14 @@ public sealed partial class Pilot
             IEnumerable<object?>? step = null;
             if (!OnGround)
                 hands.Walk(0);
-            else if (IncomingSpell(feet) is { } height)
+            else if (IncomingSpell(feet, SpellHeed) is { } height)
                 step = height < JumpBelow ? JumpTheSpell() : DuckTheSpell();
             else if (distance < PotatoNear || (potato.anim.IsIn("Bate") && distance < StaffWary))
                 hands.Walk(away);
             else if (distance > PotatoFar)
                 hands.Walk(-away);
-            else if (Seconds >= nextShot && WeakestPart(boss) is { } aim)
-                step = Shoot(aim);
+            else if (Seconds >= nextShot && WeakestPart(boss) is { } aim && IncomingSpell(feet, ClearToShoot) is null)
+                step = ShotBrokenOff(Shoot(aim));
             else
                 hands.Walk(0);
 
@@ -46,8 +50,24 @@ public sealed partial class Pilot
         hands.LetGo();
     }
 
-    /// <summary>The height over his feet of the first spell that will reach him within a moment, or null.</summary>
-    private float? IncomingSpell(Vector2 feet)
+    /// <summary>A shot that he lets fly early to get out of the way of a spell that comes while he draws.</summary>
+    private IEnumerable<object?> ShotBrokenOff(IEnumerable<object?> shot)
+    {
+        foreach (var frame in shot)
+        {
+            if (IncomingSpell(Feet, SpellHeed) is not null)
+            {
+                hands.Loose();
+                nextShot = Seconds + SecondsBetweenShots;
+                yield break;
+            }
+
+            yield return frame;
+        }
+    }
+
+    /// <summary>The height over his feet of the first spell that will reach him within so many seconds, or null.</summary>
+    private float? IncomingSpell(Vector2 feet, float within)
     {
         float? soonest = null, height = null;
         foreach (var spell in stage.Scene.FindAll<IgPoder>())
@@ -67,7 +87,7 @@ public sealed partial class Pilot
 
             var seconds = MathF.Abs(across) / (spell.velocidade * MathF.Abs(aim.X));
             var arriving = at.Y + (aim.Y / MathF.Abs(aim.X) * MathF.Abs(across)) - feet.Y;
-            if (seconds > SpellHeed || arriving > DuckBelow + 0.6f || arriving < -0.5f || (soonest is { } s && s < seconds))
+            if (seconds > within || arriving > DuckBelow + 0.6f || arriving < -0.5f || (soonest is { } s && s < seconds))
                 continue;
 
             (soonest, height) = (seconds, arriving);

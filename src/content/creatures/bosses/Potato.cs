@@ -20,7 +20,7 @@ public static class Potato
     private const float WoundUp = 0.85f, Landed = 1.05f;
 
     /// <summary>How far its staff reaches from its middle, and how hard it throws the hero back.</summary>
-    private const float StaffReach = 6, StaffPush = 520;
+    private const float StaffReach = 7, StaffPush = 520;
 
     /// <summary>Where its spells leave, in front of its staff and up from its middle: the middle, low and high.</summary>
     private static readonly Vector2[] LaunchPoints = [new(-4.3f, 0), new(-4.3f, -2.1f), new(-4.3f, 2.1f)];
@@ -60,7 +60,7 @@ public static class Potato
         var status = Boss.Status(boss, look.Body, new Boss.Vitals(Status_Chefe.Chefe.Batata, "boss_potato", 60, PotatoSounds.Hurt, PotatoSounds.Death, DeathSeconds)
         {
             Health = 330,
-            Attack = 26,
+            Attack = 18,
             Magic = 30,
             Coins = 10,
         });
@@ -75,7 +75,7 @@ public static class Potato
 
     private sealed record Look(Figure Figure, SceneObject Body, SceneObject Brows, SceneObject Spot, SpriteRenderer SpotGlow, SceneObject SproutBack,
         SceneObject SproutFront, SceneObject Cape, SceneObject FarArm, SceneObject NearArm, SceneObject Staff, SceneObject Ember, SpriteRenderer Light,
-        SceneObject Tip, SceneObject FarFoot, SceneObject NearFoot, ParticleEmitter Steam, ParticleEmitter Sputter);
+        SceneObject FarFoot, SceneObject NearFoot, ParticleEmitter Steam, ParticleEmitter Sputter);
 
     private static Look Figure(SceneObject boss)
     {
@@ -93,7 +93,6 @@ public static class Potato
         var nearArm = rig.Piece("arm-near", new Vector2(134, 294), order: 11, body);
         var staff = rig.Piece("staff", new Vector2(74, 286), order: 9, nearArm);
         var ember = rig.Piece("ember", new Vector2(62, 88), order: 10, staff);
-        var tip = staff.AddChild("tip", -0.2f, -1.95f);
 
         // The ember's own light, which a player learns to read: it flares in the danger colour before every spell.
         var light = ember.AddChild("light").Add(new SpriteRenderer(SpellLooks.Glow) { Blend = Blend.Add, Order = 12, Colour = Ember.Faded(0.5f) });
@@ -104,7 +103,7 @@ public static class Potato
         var steam = SpellLooks.Emit(body.AddChild("steam", 0, 6.4f), Steam, order: 13);
         var sputter = SpellLooks.Emit(body.AddChild("sputter", -1.6f, 3.2f), Sputter, Blend.Add, order: 13);
         return new Look(rig.Figure, body, brows, spot, spotGlow, sproutBack, sproutFront, cape, farArm, nearArm, staff, ember, light,
-            tip, farFoot, nearFoot, steam, sputter);
+            farFoot, nearFoot, steam, sputter);
     }
 
     private static readonly Colour Ember = Colour.Hex(0xffa23a), SoftGlow = Colour.Hex(0xff9a6a, 0.55f);
@@ -181,8 +180,8 @@ public static class Potato
 
         // A wind-up that cackles: the staff swung back over its head and held there, then a great swing down in front.
         var blow = new Clip(BlowSeconds)
-            .Turn(o.NearArm, (0, 0), (WoundUp * 0.6f, -150, Ease.Out), (WoundUp, -158), (Landed, 40, Ease.In), (1.25f, 36), (BlowSeconds, 0))
-            .Turn(o.Staff, (0, 0), (WoundUp * 0.6f, 40, Ease.Out), (WoundUp, 44), (Landed, 30, Ease.In), (BlowSeconds, 0))
+            .Turn(o.NearArm, (0, 0), (WoundUp * 0.6f, -100, Ease.Out), (WoundUp, -106), (Landed, 30, Ease.In), (1.25f, 28), (BlowSeconds, 0))
+            .Turn(o.Staff, (0, 0), (WoundUp * 0.6f, 70, Ease.Out), (WoundUp, 76), (Landed, 75, Ease.In), (1.25f, 74), (BlowSeconds, 0))
             .Move(o.Body, (0, Vector2.Zero), (WoundUp, new Vector2(0.35f, 0.15f)), (Landed, new Vector2(-0.5f, -0.1f), Ease.In), (BlowSeconds, Vector2.Zero))
             .Scale(o.Body, (0, Vector2.One), (WoundUp, new Vector2(0.95f, 1.06f)), (Landed, new Vector2(1.1f, 0.9f), Ease.In), (1.3f, Vector2.One))
             .Turn(o.Body, (0, 0), (WoundUp, 6), (Landed, -8, Ease.In), (BlowSeconds, 0))
@@ -190,7 +189,7 @@ public static class Potato
             .Turn(o.FarArm, (0, 0), (WoundUp, 30), (Landed, -30), (BlowSeconds, 0))
             .At(Landed - 0.2f, behaviour.SomBate)
             .At(Landed, behaviour.Cajadada)
-            .At(Landed, () => Thud(o.Tip));
+            .At(Landed, () => Thud(o.Ember));
 
         var hurt = new Clip(HurtSeconds)
             .Scale(o.Body, (0, Vector2.One), (0.06f, new Vector2(1.16f, 0.82f), Ease.Out), (0.2f, new Vector2(0.94f, 1.06f)), (HurtSeconds, Vector2.One))
@@ -206,7 +205,8 @@ public static class Potato
                 (1.05f, new Vector2(0.95f, 1.1f)), (EntranceSeconds, Vector2.One))
             .Move(o.FarFoot, (0, new Vector2(0, DropFrom)), (0.55f, Vector2.Zero, Ease.In))
             .Move(o.NearFoot, (0, new Vector2(0, DropFrom)), (0.55f, Vector2.Zero, Ease.In))
-            .Turn(o.NearArm, (0, -60), (0.55f, -60), (0.9f, -150, Ease.Out), (1.4f, -140), (EntranceSeconds, 0))
+            .Turn(o.NearArm, (0, -60), (0.55f, -60), (0.9f, -100, Ease.Out), (1.4f, -94), (EntranceSeconds, 0))
+            .Turn(o.Staff, (0, 0), (0.55f, 20), (0.9f, 70, Ease.Out), (1.4f, 66), (EntranceSeconds, 0))
             .Turn(o.FarArm, (0, -40), (0.9f, -60), (1.4f, -50), (EntranceSeconds, 0))
             .Turn(o.Brows, (0, 0), (0.9f, -10), (EntranceSeconds, 0))
             .At(0.55f, () => Thud(o.Body))
@@ -223,8 +223,8 @@ public static class Potato
             .Turn(o.SproutFront, (0, 0), (1.2f, 20), (2.2f, 75, Ease.In), (D, 80))
             .Turn(o.SproutBack, (0, 0), (1.2f, -20), (2.2f, -80, Ease.In), (D, -84))
             .Turn(o.Brows, (0, 0), (0.4f, 14), (D, 18))
-            .Turn(o.NearArm, (0, 0), (0.5f, -30), (1.6f, 50, Ease.In), (D, 60))
-            .Turn(o.Staff, (0, 0), (1.6f, 70, Ease.In), (1.75f, 62), (D, 66))
+            .Turn(o.NearArm, (0, 0), (0.5f, -30), (1.6f, 30, Ease.In), (D, 35))
+            .Turn(o.Staff, (0, 0), (1.6f, 60, Ease.In), (1.75f, 54), (D, 57))
             .Turn(o.FarArm, (0, 0), (0.5f, -40), (1.6f, 60, Ease.In), (D, 70))
             .Turn(o.Cape, (0, 0), (1.6f, -6), (D, -10))
             .Tint(o.Light, (0, Ember), (0.6f, Hazards.Danger), (1.6f, Ember.Faded(0)))
@@ -233,7 +233,7 @@ public static class Potato
             .At(0.4f, () => Puff(o.Sputter))
             .At(0.9f, () => Puff(o.Sputter))
             .At(1.3f, () => Puff(o.Sputter))
-            .At(1.65f, () => Thud(o.Tip))
+            .At(1.65f, () => Thud(o.Ember))
             .At(1.8f, () => Puff(o.Steam))
             .At(2.2f, () => Puff(o.Sputter));
 
