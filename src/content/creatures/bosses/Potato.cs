@@ -30,6 +30,9 @@ public static class Potato
 
     private static readonly Colour Flash = new(1, 0.5f, 0.45f);
 
+    /// <summary>The animator's flag that its death has begun.</summary>
+    private const string Fallen = "Caiu";
+
     public static Template Template { get; } = new("potato", Build);
 
     private static void Build(SceneObject boss)
@@ -245,19 +248,22 @@ public static class Potato
         var hurting = layer.State("Dano", hurt);
         var coming = layer.State("Chega", entrance);
         var dead = layer.State("Morreu", die);
-        standing.To(charging, fade: 0.15f, When.On("Carrega"));
         charging.To(standing, fade: 0.2f, When.Off("Carrega"));
         casting.To(standing, fade: 0.15f, When.Finished);
         striking.To(standing, fade: 0.2f, When.Finished);
         hurting.To(standing, fade: 0.1f, When.Finished);
         coming.To(standing, fade: 0.15f, When.Finished);
 
-        // Death outranks everything; the entrance plays whole; a blow of the staff outranks a hurt, which outranks a spell.
-        layer.FromAny(dead, fade: 0.05f, When.Triggered("Morreu"));
-        layer.FromAny(coming, fade: 0, When.Triggered("Chega"));
-        layer.FromAny(striking, fade: 0.08f, When.Triggered("Bate"));
-        layer.FromAny(hurting, fade: 0.04f, When.Triggered("Dano"));
-        layer.FromAny(casting, fade: 0.04f, When.Triggered("Magia"));
+        // Death outranks everything and is never left, though the hit that caused it asks for a flinch in the same frame; the
+        // entrance plays whole; a blow of the staff outranks a hurt, which outranks a spell.
+        die.At(0, () => animator.Set(Fallen, true));
+        var alive = When.Off(Fallen);
+        layer.FromAny(dead, fade: 0.05f, When.Triggered("Morreu"), alive);
+        layer.FromAny(coming, fade: 0, When.Triggered("Chega"), alive);
+        layer.FromAny(striking, fade: 0.08f, When.Triggered("Bate"), alive);
+        layer.FromAny(hurting, fade: 0.04f, When.Triggered("Dano"), alive);
+        layer.FromAny(casting, fade: 0.04f, When.Triggered("Magia"), alive);
+        standing.To(charging, fade: 0.15f, When.On("Carrega"), alive);
     }
 
     private static void Puff(ParticleEmitter emitter) => emitter.Play();
