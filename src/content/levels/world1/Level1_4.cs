@@ -32,15 +32,15 @@ public static class Level1_4
         level.Flat(12);
         var terrace = level.Step(2.4f).Flat(18).Foe(Creatures.StaffHitter, at: 0.7f);
         terrace.Key(1, terrace.At(0.3f).Up(2.4f));
-        level.Step(3).Flat(16).Vases(at: 0.3f);
+        level.Step(3).Flat(16).Vases(at: 0.6f);
         level.Rise(16, by: 6).Flat(20).Checkpoint(at: 0.3f).Foe(Creatures.Biter, at: 0.8f);
 
-        // Developed: terraces split by furrows too wide to step, a guard on each, and an owl over the highest.
+        // Developed: terraces split by furrows too wide to step, a guard on most, and an owl over the highest.
         level.Gap(5).Flat(14).Foe(Creatures.StaffHitter, at: 0.55f);
         level.Step(3.2f).Flat(12).Crates(at: 0.5f, count: 2);
-        level.Gap(6, by: 2).Flat(18).Flyer(Creatures.FlyingCaster, up: 6, at: 0.5f).Foe(Creatures.Biter, at: 0.85f);
+        level.Gap(6, by: 2).Flat(18).Flyer(Creatures.FlyingCaster, up: 6, at: 0.5f);
         level.Rise(14, by: 5).Flat(18).Checkpoint(at: 0.35f);
-        level.Gap(5.5f).Flat(16).Foe(Creatures.StaffHitter, at: 0.6f).Vases(at: 0.2f);
+        level.Gap(5).Flat(16).Foe(Creatures.StaffHitter, at: 0.6f).Vases(at: 0.2f);
         level.Step(2.8f).Flat(14).Rise(12, by: 4).Flat(14).Foe(Creatures.Biter, at: 0.6f);
 
         // The twist: the last terrace is too high to climb, and floating ground over a hollow leads up to it; the second key
@@ -48,7 +48,7 @@ public static class Level1_4
         var low = level.Platform(across: 5, up: 3, width: 7);
         var high = level.Platform(across: 3, up: 3.5f, width: 6, from: low);
         high.Key(2, high.Middle.Up(5.5f));
-        level.Flat(20).Foe(Creatures.Biter, at: 0.5f);
+        level.Flat(20);
 
         // The hilltop: the chest, a guard, and the third key hidden high over the far edge, where the way does not look.
         var top = level.Cliff(12, from: high).Flat(26).Spot("hilltop", at: 0.2f).Chest(at: 0.45f).Foe(Creatures.StaffHitter, at: 0.75f);
