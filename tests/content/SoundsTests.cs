@@ -17,6 +17,7 @@ public class SoundsTests
             .. LightSounds.Effects,
             .. PlatformSounds.All,
             .. ElderSounds.All,
+            .. PotatoSounds.All,
         ],
         sound =>
     {

@@ -40,7 +40,7 @@ public static class PotatoSounds
         Sine(0.4f, 900, to: 1500).At(2.6f).Level(0.3f)).In(Reverb.Room).ToSound();
 
     /// <summary>A short angry huff of steam.</summary>
-    public static readonly Sound Huff = new Recipe("potato huff", 0.28f,
+    public static readonly Sound Huff = new Recipe("potato huff", 0.32f,
         Noise(0.3f).HighPass(1800, to: 900).Swell(0.04f).Level(0.6f),
         Saw(0.12f, 120, to: 90).LowPass(500).Level(0.3f)).ToSound();
 
