@@ -14,9 +14,11 @@ public class SoundsTests
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. SwitchSounds.All, .. LevelSounds.All, .. CasterSounds.All,
             .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
             .. HazardSounds.All,
+            .. SwampFoeSounds.All,
             .. LightSounds.Effects,
             .. PlatformSounds.All,
             .. ElderSounds.All,
+            .. DesertFoeSounds.All,
             .. PotatoSounds.All,
         ],
         sound =>

@@ -64,6 +64,58 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
         ]),
+        new("spitter", Creatures.Spitter, 0,
+        [
+            new("idle", Spread(0, 3.2f), _ => { }),
+            new("walk", Spread(0, 0.7f), anim => anim.Set("Andando", true)),
+            new("swell", Spread(0, 0.7f), anim => anim.Set("PreparaAtaque", true)),
+            new("spit level", [0, 0.15f, 0.25f, 0.3f, 0.4f, 0.5f], anim => Aim(anim, 0)),
+            new("spit up 60", [0, 0.15f, 0.25f, 0.3f, 0.4f, 0.5f], anim => Aim(anim, 60)),
+            new("spit down 45", [0, 0.15f, 0.25f, 0.3f, 0.4f, 0.5f], anim => Aim(anim, -45)),
+            new("jump", [0, 0.25f, 0.5f, 0.6f, 0.8f, 1], anim => Then(anim, "PreparaPulo", "Pulando", 0.5f)),
+            new("land", Spread(0, 0.5f), anim => anim.Set("Caindo", true)),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.1f), anim => anim.Trigger("Morre")),
+        ]),
+        new("monkey", Creatures.Monkey, 0,
+        [
+            new("idle", Spread(0, 2.4f), _ => { }),
+            new("walk", Spread(0, 0.5f), anim => anim.Set("Andando", true)),
+            new("wind-up", [0, 0.1f, 0.25f, 0.45f, 0.65f, 1.1f], anim => anim.Set("PreparaAtaque", true)),
+            new("crouch, leap", [0, 0.2f, 0.4f, 0.67f, 0.75f, 0.9f], anim => Then(anim, "PreparaPulo", "Pulando", 0.67f)),
+            new("somersault", Spread(0, 0.4f), anim => anim.Set("Mortal", true)),
+            new("slam", [0, 0.04f, 0.08f, 0.2f, 0.4f, 0.8f], anim => anim.Set("AttackCai", true)),
+            new("dizzy", Spread(0, 0.9f), anim => anim.Set("Tonto", true)),
+            new("get up", Spread(0, 0.8f), anim => anim.Set("Levanta", true)),
+            new("hanging", Spread(0, 2.2f), anim => anim.Set("Pendurado", true)),
+            new("let go", [0, 0.05f, 0.1f, 0.2f, 0.3f, 0.5f], anim => Then(anim, "Pendurado", "Drop", 0)),
+            new("hurt", Spread(0, 0.35f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
+        ]),
+        new("scorpion", Creatures.Scorpion, 0.5f,
+        [
+            new("idle", Spread(0, 2.4f), _ => { }),
+            new("walk", Spread(0, 0.4f), anim => anim.Set("Andando", true)),
+            new("sting", [0, 0.3f, 0.55f, 0.62f, 0.66f, 0.9f], anim => anim.Trigger("Ataca")),
+            new("dodge", [0, 0.06f, 0.12f, 0.25f, 0.35f, 0.5f], anim => anim.Trigger("Esquiva")),
+            new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.2f), anim => anim.Trigger("Morre")),
+            new("dazed", Spread(0, 0.8f), anim => anim.Set("Tonto", true)),
+        ]),
+        new("fire spirit", Creatures.FireSpirit, 1.6f,
+        [
+            new("dormant", Spread(0, 1.6f), _ => { }),
+            new("lighting up", Spread(0, 0.5f), anim => anim.Trigger("Acende")),
+            new("lit", Spread(0.6f, 1.5f), anim => anim.Trigger("Acende")),
+            new("flare", Spread(0.6f, 0.9f), anim =>
+            {
+                anim.Trigger("Acende");
+                anim.Set("Aviso", true);
+            }),
+            new("going out", Spread(0, 0.6f), anim => anim.Trigger("Apaga")),
+            new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 1.1f), anim => anim.Trigger("Morre")),
+        ]),
         new("potato", Potato.Template, Potato.MiddleUp,
         [
             new("idle", Spread(0, 1.2f), _ => { }),
@@ -124,6 +176,33 @@ internal static class CreatureSheet
         }
     }
 
+    /// <summary>A spit at that elevation, as a volley aims it.</summary>
+    private static void Aim(Animator anim, float elevation)
+    {
+        anim.Set("angAtaque", elevation);
+        anim.Set("PreparaAtaque", true);
+        anim.Set("Ataque", true);
+    }
+
+    /// <summary>Sets one flag now and, that many seconds on, clears it for the next; a hanging monkey is let go instead.</summary>
+    private static void Then(Animator anim, string first, string next, float after)
+    {
+        anim.Set(first, true);
+        anim.Owner.Add(new Starter(0, then =>
+        {
+            if (next == "Drop")
+            {
+                then.Trigger("Pendurado");
+                then.Set("ParaAtaque", false);
+                return;
+            }
+
+            then.Set(first, false);
+            then.Set(next, true);
+        })
+        { Delay = after });
+    }
+
     private static float[] Spread(float from, float to) => [.. Enumerable.Range(0, 6).Select(i => from + ((to - from) * i / 5f))];
 
 
@@ -131,10 +210,20 @@ internal static class CreatureSheet
     private sealed class Starter(double at, Action<Animator> start) : Component
     {
         private bool started;
+        private double due = at;
+
+        /// <summary>For a starter made during play: seconds from its first frame rather than a moment of the clock.</summary>
+        public float Delay { get; init; } = -1;
+
+        protected override void OnStart()
+        {
+            if (Delay >= 0)
+                due = Stage.Time.Now + Delay;
+        }
 
         protected override void OnFrame()
         {
-            if (started || Stage.Time.Now < at - 1e-6)
+            if (started || Stage.Time.Now < due - 1e-6)
                 return;
             started = true;
             start(Owner.Get<Animator>());
