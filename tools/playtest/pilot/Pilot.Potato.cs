@@ -5,7 +5,7 @@ namespace Zelvor.Playtest;
 public sealed partial class Pilot
 {
     /// <summary>The range from the potato's middle that he keeps to, at the edge of its staff's swing, and how far he backs off from a swing.</summary>
-    private const float PotatoNear = 6.6f, PotatoFar = 10, StaffWary = 8.6f;
+    private const float PotatoNear = 6.8f, PotatoFar = 7.5f, StaffWary = 8.2f;
 
     /// <summary>Seconds before a spell arrives that he jumps or ducks, and how high over his feet each is.</summary>
     /// <summary>He starts to draw only while no spell is nearer than this, in seconds.</summary>
@@ -34,12 +34,12 @@ public sealed partial class Pilot
                 hands.Walk(0);
             else if (IncomingSpell(feet, SpellHeed) is { } height)
                 step = height < JumpBelow ? JumpTheSpell() : DuckTheSpell();
-            else if (distance < PotatoNear || (potato.anim.IsIn("Bate") && distance < StaffWary))
+            else if (distance < PotatoNear || Swinging(potato))
                 hands.Walk(away);
             else if (distance > PotatoFar)
                 hands.Walk(-away);
             else if (Seconds >= nextShot && WeakestPart(boss) is { } aim && IncomingSpell(feet, ClearToShoot) is null)
-                step = ShotBrokenOff(Shoot(aim));
+                step = ShotBrokenOff(Shoot(aim), potato);
             else
                 hands.Walk(0);
 
@@ -50,12 +50,16 @@ public sealed partial class Pilot
         hands.LetGo();
     }
 
-    /// <summary>A shot that he lets fly early to get out of the way of a spell that comes while he draws.</summary>
-    private IEnumerable<object?> ShotBrokenOff(IEnumerable<object?> shot)
+    /// <summary>Whether the potato is winding up its staff with him within its swing.</summary>
+    private static bool Swinging(IA_Ig3_desafio potato) =>
+        potato.anim.IsIn("Bate") && MathF.Abs(Feet.X - potato.Owner.Position.X) < StaffWary;
+
+    /// <summary>A shot that he lets fly early to get out of the way of a spell, or of the staff, that comes while he draws.</summary>
+    private IEnumerable<object?> ShotBrokenOff(IEnumerable<object?> shot, IA_Ig3_desafio potato)
     {
         foreach (var frame in shot)
         {
-            if (IncomingSpell(Feet, SpellHeed) is not null)
+            if (IncomingSpell(Feet, SpellHeed) is not null || Swinging(potato))
             {
                 hands.Loose();
                 nextShot = Seconds + SecondsBetweenShots;
