@@ -20,6 +20,7 @@ public class SoundsTests
             .. ElderSounds.All,
             .. DesertFoeSounds.All,
             .. GiantSounds.All,
+            .. PotatoSounds.All,
         ],
         sound =>
     {

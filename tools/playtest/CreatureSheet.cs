@@ -128,6 +128,16 @@ internal static class CreatureSheet
             new("recover", Spread(0, 0.9f), Steps(anim => anim.Trigger("Cansou"), anim => anim.Trigger("Descansou"))),
             new("hurt", Spread(0, 0.3f), Steps(anim => anim.Trigger("Dano"))),
             new("death", Spread(0, 4.5f), Steps(anim => anim.Trigger("Morreu"))),
+        ]),
+        new("potato", Potato.Template, Potato.MiddleUp,
+        [
+            new("idle", Spread(0, 1.2f), _ => { }),
+            new("entrance", [0, 0.3f, 0.56f, 0.7f, 0.95f, 1.3f], anim => anim.Trigger("Chega")),
+            new("charge", Spread(0, 0.5f), anim => anim.Set("Carrega", true)),
+            new("cast", Spread(0, 0.55f), anim => anim.Trigger("Magia")),
+            new("staff", [0.1f, 0.5f, 0.85f, 0.97f, 1.05f, 1.3f], anim => anim.Trigger("Bate")),
+            new("hurt", Spread(0, 0.4f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 3.2f), anim => anim.Trigger("Morreu")),
         ], Scale: 0.4f),
     ];
 
@@ -137,7 +147,7 @@ internal static class CreatureSheet
     {
         var game = ZelvorGame.Definition with
         {
-            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art] }],
+            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art, Potato.Art] }],
         };
         SheetPages.Take(trial, game, SceneName, PhotoAt, CellHeight, RowCount, RowsOnScreen, CellTop, file);
     }

@@ -14,7 +14,7 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, Potato.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
         Sounds =
         [
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,
@@ -24,6 +24,7 @@ public static class Levels
             .. SwitchSounds.All,
             .. ArenaSounds.All,
             .. GiantSounds.All,
+            .. PotatoSounds.All,
             BossTune.Forest,
             BossTune.Challenge,
             theme.Music,
