@@ -14,9 +14,13 @@ public class SoundsTests
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. SwitchSounds.All, .. LevelSounds.All, .. CasterSounds.All,
             .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
             .. HazardSounds.All,
+            .. SwampFoeSounds.All,
             .. LightSounds.Effects,
             .. PlatformSounds.All,
             .. ElderSounds.All,
+            .. DesertFoeSounds.All,
+            .. GiantSounds.All,
+            .. PotatoSounds.All,
             .. ElderScorpionSounds.All,
         ],
         sound =>

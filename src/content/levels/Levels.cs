@@ -14,7 +14,7 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, ElderScorpion.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, Potato.Art, ElderScorpion.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
         Sounds =
         [
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,
@@ -23,6 +23,8 @@ public static class Levels
             .. PlatformSounds.All,
             .. SwitchSounds.All,
             .. ArenaSounds.All,
+            .. GiantSounds.All,
+            .. PotatoSounds.All,
             .. ElderScorpionSounds.All,
             BossTune.Forest,
             BossTune.Challenge,

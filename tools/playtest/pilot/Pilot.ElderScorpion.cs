@@ -18,7 +18,7 @@ public sealed partial class Pilot
     private const float DizzyShooting = 2.2f;
 
     /// <summary>How far he keeps from the arena's walls, and how far he runs from under a leap.</summary>
-    private const float WallRoom = 2.5f, LeapRun = 7.5f;
+    private const float ScorpionWallRoom = 2.5f, LeapRun = 7.5f;
 
     /// <summary>The longest he stands drawing at it, and how near the aim the bow must be, in degrees: its face is a broad mark.</summary>
     private const float SnapDraw = 0.9f, SnapTolerance = 4;
@@ -157,8 +157,8 @@ public sealed partial class Pilot
             .ToList();
         var lefts = walls.Where(x => x < near).ToList();
         var rights = walls.Where(x => x > near).ToList();
-        var left = lefts.Count > 0 ? lefts.Max() + (ArenaBarrier.Width / 2) + WallRoom : near - 40;
-        var right = rights.Count > 0 ? rights.Min() - (ArenaBarrier.Width / 2) - WallRoom : near + 40;
+        var left = lefts.Count > 0 ? lefts.Max() + (ArenaBarrier.Width / 2) + ScorpionWallRoom : near - 40;
+        var right = rights.Count > 0 ? rights.Min() - (ArenaBarrier.Width / 2) - ScorpionWallRoom : near + 40;
         return (left, right);
     }
 
