@@ -13,6 +13,7 @@ public static class Routes
         [Level1_5.Definition.Name] = Level1_5.Route,
         [Level1_6.Definition.Name] = Level1_6.Route,
         [Level1_7.Definition.Name] = Level1_7.Route,
+        [Level2_8.Definition.Name] = Level2_8.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

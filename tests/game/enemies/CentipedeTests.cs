@@ -79,9 +79,7 @@ public sealed class CentipedeTests : Sandbox
     {
         Build(across: 14);
         var status = boss.Get<Status_Chefe>();
-        status.HP = status.maxHP * share / 100;
-        if (status.HP * 100 / status.maxHP < share)
-            status.HP++;
+        (status.maxHP, status.HP) = (1000, share * 10);
 
         var chosen = new SortedSet<int>();
         for (var i = 0; i < 60; i++)
@@ -188,9 +186,9 @@ public sealed class CentipedeTests : Sandbox
         Assert.False(throat.Enabled);
         Seconds(0.2f);
         Assert.True(throat.Enabled);
-        Seconds(2.9f);
+        Seconds(3.7f);
         Assert.True(throat.Enabled);
-        Seconds(0.2f);
+        Seconds(0.4f);
         Assert.False(throat.Enabled);
         Assert.True(Mind.idleDefende);
 
@@ -202,6 +200,28 @@ public sealed class CentipedeTests : Sandbox
         Mind.InterrompeCansado();
         Assert.False(throat.Enabled);
         Assert.True(Mind.idleDefende);
+    }
+
+    [Fact]
+    public void An_arrow_at_its_throat_strikes_home_only_while_it_lies_tired()
+    {
+        Build(across: 14);
+        var status = boss.Get<Status_Chefe>();
+        int Shoot()
+        {
+            var before = status.HP;
+            var throat = Mind.collCabeca.Bounds.Centre;
+            var arrow = Stage.Scene.Spawn(Arrows.Ordinary, new Vector3(throat.X - 3, throat.Y + 0.1f, 0)).Get<Flecha>();
+            arrow.IniciaFlecha(0, 4200, 60, 0);
+            Seconds(0.5f);
+            return before - status.HP;
+        }
+
+        Assert.NotEqual(Status_Chefe.TipoAtaque.Critico, Shoot() > 0 ? status.tipoUltimoAtaque : Status_Chefe.TipoAtaque.Miss);
+        Mind.Run(Mind.Cansado());
+        Seconds(1.5f);
+        Assert.True(Shoot() > 0);
+        Assert.Equal(Status_Chefe.TipoAtaque.Critico, status.tipoUltimoAtaque);
     }
 
     [Fact]

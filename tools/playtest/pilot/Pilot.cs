@@ -338,6 +338,14 @@ public sealed partial class Pilot
             yield return null;
         }
 
+        // A crouch that death cut short is still held by the hero; like a player, he taps the key to stand up.
+        if (Archer.abaixando)
+        {
+            hands.Tap(Key.S);
+            foreach (var frame in Wait(0.1f))
+                yield return frame;
+        }
+
         // He stands at a checkpoint now, which may lie behind places already passed, so he takes the route up again at
         // the first of them still ahead of him, as a player climbs again the rope that he fell from.
         var feet = Feet;

@@ -8,10 +8,10 @@ public static class Centipede
     /// <summary>Where it rises from in its picture, on the floor under its lowest segment.</summary>
     private static readonly Vector2 Burrow = new(360, 448);
 
-    /// <summary>Its stage level makes it strong enough; it takes about fifty of the hero's arrows, most of them in its throat.</summary>
-    private const int Health = 380, Experience = 60, Magic = 28, Attack = 36;
+    /// <summary>At its stage level it takes about fifty of the hero's arrows, most of them in its throat, and a blow of it a tenth or so of his life.</summary>
+    private const int Health = 45, Experience = 60, Magic = 12, Attack = 20;
 
-    private const float GuardSeconds = 1.6f, TiredSeconds = 3.2f, SwaySeconds = 2.6f, TurnSeconds = 0.6f, Flip = 0.5f;
+    private const float GuardSeconds = 1.6f, TiredSeconds = 4, SwaySeconds = 2.6f, TurnSeconds = 0.6f, Flip = 0.5f;
     private const float RiseSeconds = 1.6f, SwellSeconds = 2, PulseSeconds = 0.8f, BiteSeconds = 2.5f, SlumpSeconds = 0.8f;
     private const float BreathSeconds = 1.6f, StandSeconds = 0.7f, HurtSeconds = 0.3f, DeathSeconds = 4.6f;
 
@@ -27,7 +27,7 @@ public static class Centipede
     private const float BiteReach = 2.3f;
 
     /// <summary>The spacing of the aim points of a fan; the nearest two pass either side of a hero who stands still.</summary>
-    private const float FanSpacing = 2.6f;
+    private const float FanSpacing = 3.4f;
 
     /// <summary>How far its beam reaches, and how far in front of it the hero must be to be spat at head on.</summary>
     private const float BeamReach = 32, FarInFront = 9;
@@ -67,8 +67,8 @@ public static class Centipede
         Vector2[] bellies = [new(-1.38f, 0.4f), new(-1.4f, 0.18f), new(-1.25f, -0.1f), new(-1.05f, -0.35f)];
         for (var i = 0; i < 4; i++)
             Place(Boss.Zone(boss, $"belly {i + 2}", Status_Chefe.TipoAtaque.Baixo, new CircleCollider { Radius = 0.5f }, o.Segments[i + 1]), bellies[i]);
-        Place(Boss.Zone(boss, "crown", Status_Chefe.TipoAtaque.Miss, new CircleCollider { Radius = 0.95f }, o.Head), new Vector2(-0.9f, 0.8f));
-        var throat = new CircleCollider { Radius = 0.9f };
+        Place(Boss.Zone(boss, "crown", Status_Chefe.TipoAtaque.Miss, new CircleCollider { Radius = 0.75f }, o.Head), new Vector2(-0.45f, 1.25f));
+        var throat = new CircleCollider { Radius = 1.1f };
         Place(Boss.Zone(boss, "throat", Status_Chefe.TipoAtaque.Critico, throat, o.Throat), new Vector2(-0.58f, -0.3f));
 
         var mouth = o.Head.AddChild("pontoCospe1", -2.8f, -0.4f);

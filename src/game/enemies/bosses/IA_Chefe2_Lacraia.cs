@@ -263,7 +263,8 @@ public sealed class IA_Chefe2_Lacraia : IA_Chefe
     public IEnumerable<Wait> Cuspindo()
     {
         yield return Wait.Seconds(BeamWindUp);
-        lineCospe!.Enabled = true;
+        lineCospe!.Points.Clear();
+        lineCospe.Enabled = true;
         beamHit = false;
         nextBeamHit = 0;
         var end = Time.Now + BeamSeconds;
