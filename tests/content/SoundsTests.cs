@@ -14,9 +14,14 @@ public class SoundsTests
             .. InterfaceSounds.All, .. InventorySounds.All, .. HeroSounds.All, .. SpellSounds.All, .. PropSounds.All, .. SwitchSounds.All, .. LevelSounds.All, .. CasterSounds.All,
             .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
             .. HazardSounds.All,
+            .. SwampFoeSounds.All,
             .. LightSounds.Effects,
             .. PlatformSounds.All,
             .. ElderSounds.All,
+            .. DesertFoeSounds.All,
+            .. GiantSounds.All,
+            .. PotatoSounds.All,
+            .. ElderScorpionSounds.All,
             .. CentipedeSounds.All,
         ],
         sound =>
@@ -66,6 +71,8 @@ public class SoundsTests
         { CaveTune.Music, 45, LoudestLevelTune },
         { SwampTune.Music, 45, LoudestLevelTune },
         { TempleTune.Music, 45, LoudestLevelTune },
+        { BossTune.Forest, 60, LoudestLevelTune },
+        { BossTune.Challenge, 45, LoudestLevelTune },
     };
 
     [Theory]

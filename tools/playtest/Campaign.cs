@@ -78,6 +78,8 @@ public sealed class Campaign
             WorldMap.Name => Press($"place-{world}"),
             _ when WorldMenus.All.Any(menu => menu.Name == scene) => ChooseLevel(),
             _ when Routes.ByLevel.ContainsKey(scene) => PlayLevel(scene),
+            Shop.Armoury or Shop.Bowyer => Press("shop_village"),
+            ShopVillage.Name => WalkOutOfTheVillage(),
             _ => $"the campaign does not know what to do on {scene}",
         };
 
@@ -145,6 +147,16 @@ public sealed class Campaign
         stage.Ui.Clickable.Where(widget => widget.Owner.Name.StartsWith("level-", StringComparison.Ordinal));
 
     private static string NameOn(Widget tile) => tile.Owner.Children[0].Get<Label>().Text;
+
+    /// <summary>Walks the hero right through the shop village, past its post, until he is walked out to the map.</summary>
+    private string? WalkOutOfTheVillage()
+    {
+        var devices = stage.Input.Devices;
+        devices.SetKey(Key.D, true);
+        var left = Hands.Await(() => stage.Scene.Name != ShopVillage.Name, Patience);
+        devices.SetKey(Key.D, false);
+        return left ? null : "the hero did not walk out of the shop village";
+    }
 
     /// <summary>Plays the level by its route, and presses on from the win panel.</summary>
     private string? PlayLevel(string level)

@@ -15,8 +15,20 @@ public static class Creatures
 
     public static Template StoneCaster => StoneMask.Template;
 
-    public static IReadOnlyList<string> Art { get; } =
-        [Creature.Art, Content.Biter.Art, Content.SpikyFlyer.Art, Content.StaffHitter.Art, SorcererOwl.Art, Content.Mummy.Art, StoneMask.Art];
+    public static Template Spitter => Content.Spitter.Template;
 
-    public static IReadOnlyList<Sound> Sounds => [.. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, .. CasterSounds.All];
+    public static Template Monkey => Content.SwampMonkey.Template;
+
+    public static Template HangingMonkey => Content.SwampMonkey.Hanging;
+
+    public static Template Scorpion => Content.Scorpion.Template;
+
+    public static Template FireSpirit => Content.FireSpirit.Template;
+
+    public static IReadOnlyList<string> Art { get; } =
+        [Creature.Art, Content.Biter.Art, Content.SpikyFlyer.Art, Content.StaffHitter.Art, SorcererOwl.Art, Content.Mummy.Art, StoneMask.Art,
+        Content.Spitter.Art, Content.SwampMonkey.Art, Content.Scorpion.Art, Content.FireSpirit.Art];
+
+    public static IReadOnlyList<Sound> Sounds => [.. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, .. CasterSounds.All,
+        .. SwampFoeSounds.All, .. DesertFoeSounds.All];
 }

@@ -15,6 +15,7 @@ public static class ArenaPlacement
     {
         /// <summary>An arena across the whole stretch, whose boss appears at that share of it; named "arena" at its way in and "boss" where the boss comes.</summary>
         /// <remarks>The far wall stands from the start, so the way on opens only with the boss's fall; the near one rises when the hero walks in.</remarks>
+        /// <param name="music">The fight's tune; the bosses' own unless told.</param>
         public ControllBoss Arena(Template boss, ArenaBarrier.Kind walls, float bossAt = 0.7f, Sound? music = null)
         {
             var level = stretch.Level;
@@ -42,7 +43,7 @@ public static class ArenaPlacement
                 barreira1 = near,
                 barreira2 = far,
                 audioBarreira = ArenaSounds.BarrierRises,
-                musicaDesafio = music ?? level.Theme.Music,
+                musicaDesafio = music ?? BossTune.Forest,
                 chefePref = boss,
                 fumacaObj = BossEffects.Smoke,
                 pontoChefe = point,

@@ -10,9 +10,12 @@ public static class Routes
         [Level1_1.Definition.Name] = Level1_1.Route,
         [Level1_2.Definition.Name] = Level1_2.Route,
         [Level1_3.Definition.Name] = Level1_3.Route,
+        [Level1_4.Definition.Name] = Level1_4.Route,
         [Level1_5.Definition.Name] = Level1_5.Route,
         [Level1_6.Definition.Name] = Level1_6.Route,
         [Level1_7.Definition.Name] = Level1_7.Route,
+        [Level1_8.Definition.Name] = Level1_8.Route,
+        [Level2_4.Definition.Name] = Level2_4.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
     };
 

@@ -5,12 +5,12 @@ public static class ShooterPlacement
 {
     extension(Stretch stretch)
     {
-        /// <summary>A dart shooter that high over the ground at that share of the stretch, named for routes and maps.</summary>
-        public Stretch DartShooter(float at, float up)
+        /// <summary>A dart shooter whose mouth is at that point, turning to the hero while he is near; named "shooter" there.</summary>
+        public Stretch DartShooter(Vector2 where)
         {
-            var ground = stretch.At(at);
-            Shooter.Template.Build(stretch.Level.Scene.Add(Shooter.Template.Name, ground.X, ground.Y + up));
-            return stretch.Spot("dart shooter", at);
+            Shooter.Template.Build(stretch.Level.Scene.Add(Shooter.Template.Name, where.X, where.Y));
+            var share = (where.X - stretch.Left.X) / stretch.Length;
+            return stretch.Spot("shooter", Math.Clamp(share, 0, 1));
         }
     }
 }

@@ -43,6 +43,8 @@ public abstract class Component
 
     protected Physics Physics => Stage.Physics;
 
+    protected Space Space => Stage.Space;
+
     protected Chance Random => Stage.Random;
 
     /// <summary>Runs the steps up to their first wait, and the rest as their waits end. Null on an inactive object.</summary>

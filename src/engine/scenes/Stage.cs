@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
         Preferences = new Preferences(machine.Data);
         Input = new Input(game.Controls);
         Physics = new Physics(game.Layers);
+        Space = new Space(game.Layers);
         Scene = new Scene(this);
         Effects = new EffectSpawner(this);
         Ui = new Ui(this);
@@ -40,6 +41,9 @@ public sealed class Stage : IDisposable
     public Input Input { get; }
 
     public Physics Physics { get; }
+
+    /// <summary>The solids in three dimensions, apart from the physics of the plane.</summary>
+    public Space Space { get; }
 
     public Scene Scene { get; }
 

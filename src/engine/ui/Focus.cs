@@ -29,12 +29,16 @@ public sealed class Focus
     /// <summary>Whether keys or pad were used more recently than the pointer.</summary>
     public bool IsVisible { get; private set; }
 
+    /// <summary>Whether a text field has the focus, so that what is typed is its own and steers nothing else.</summary>
+    public bool IsTyping => Current is { TakesText: true };
+
     /// <summary>The widget on which the submit key went down. The click comes when it goes up.</summary>
     internal Widget? Pressed { get; private set; }
 
-    private bool IsTyping => Current is { TakesText: true };
-
     private IEnumerable<Widget> Candidates => ui.Clickable.Where(widget => widget.Focusable);
+
+    /// <summary>Takes the focus from whatever has it, giving keys and pad back to play.</summary>
+    public void Clear() => Current = null;
 
     internal void RaiseEvents()
     {
@@ -83,7 +87,8 @@ public sealed class Focus
         Current = null;
     }
 
-    private Widget? Resume() => trail.FindLast(ui.CanClick) ?? Candidates.FirstOrDefault();
+    /// <summary>What was covered comes back first, unless keys may no longer reach it.</summary>
+    private Widget? Resume() => trail.FindLast(widget => widget.Focusable && ui.CanClick(widget)) ?? Candidates.FirstOrDefault();
 
     private Widget? InTurn(int step) => Candidates.ToList() is { Count: > 0 } all
         ? all[(all.IndexOf(Current!) + step + all.Count) % all.Count]

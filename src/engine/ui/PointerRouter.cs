@@ -53,7 +53,8 @@ internal sealed class PointerRouter(Ui ui, Input input)
             return;
 
         grips.Add(new Grip(pointer, widget));
-        if (widget.Focusable)
+        // A text field takes the caret from a click even where keys do not walk to it, or it could not be typed into.
+        if (widget.Focusable || widget.TakesText)
             widget.Focus();
         Guard.Run(widget.OnPress, pointer);
     }

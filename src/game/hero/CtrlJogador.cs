@@ -47,6 +47,13 @@ public sealed class CtrlJogador : Component
         if (travaCtrlTempo || !ControlesAtivados.ativar || Pause.pausado)
             return;
 
+        // What is typed into a text field is the field's: the hero stands until the field lets go of the keys.
+        if (Stage.Ui.Focus.IsTyping)
+        {
+            jogCode.MovDireitaUp();
+            return;
+        }
+
         if (controleKey_ativado)
             ReadKeyboard();
         if (controleUI_ativado)

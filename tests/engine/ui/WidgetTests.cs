@@ -149,6 +149,34 @@ public sealed class WidgetTests : Sandbox
     }
 
     [Fact]
+    public void A_field_out_of_the_keys_reach_takes_the_caret_from_a_click_and_the_keys_never_bring_it_back()
+    {
+        var label = Box("field", 0, 0).Add(new Label(new Lettering(20)));
+        var caret = label.Owner.AddBox("caret", new Vector2(2, 20)).Add(new Image());
+        var field = label.Owner.Add(new InputField(label, caret) { Focusable = false });
+        var focus = Stage.Ui.Focus;
+
+        Click(PlaceOf("field"));
+        Devices.Type("ab");
+        Frames(1);
+        Assert.Equal(("ab", true), (field.Text, focus.IsTyping));
+
+        // Covered by a dialog and uncovered again, it is not where the keys come back to.
+        var cover = canvas.AddFill("cover");
+        cover.Add(new Image { BlocksPointer = true });
+        Frames(1);
+        cover.SetActive(false);
+        Tap(Key.Down);
+        Assert.Null(focus.Current);
+
+        Click(PlaceOf("field"));
+        focus.Clear();
+        Devices.Type("c");
+        Frames(1);
+        Assert.Equal(("ab", false), (field.Text, focus.IsTyping));
+    }
+
+    [Fact]
     public void A_floating_stick_and_a_button_work_under_two_fingers_and_a_press_on_a_widget_is_no_draw()
     {
         var area = canvas.AddFill("aim");

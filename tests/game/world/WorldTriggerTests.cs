@@ -38,7 +38,8 @@ public sealed class WorldTriggerTests : Sandbox
             root.Tag = "Desafios";
             arena = root.Add(new ControleDesafio
             {
-                desafio = boss.Add(new IA_Ig3_desafio()),
+                // The mini-boss stands idle here: only the arena's part in the challenge is looked at.
+                desafio = boss.Add(new IA_Ig3_desafio { ingPos = boss, pontosPoder = [boss], somRi = Barrier, somBate = Barrier, Enabled = false }),
                 barreira1 = barrier,
                 audioBarreira = Barrier,
                 musicaDesafio = Challenge,

@@ -30,12 +30,13 @@ public sealed partial class Pilot
     }
 
     /// <summary>The middle of the part of the boss that takes an arrow best just now: a weak spot, else its body, else a glancing part.</summary>
+    /// <remarks>A boss without parts of its own takes arrows on its whole body.</remarks>
     private static Vector2? WeakestPart(Status_Chefe boss) => boss.Owner.FindBelow<ChildCollision>()
         .Where(zone => zone.Owner.IsActive && zone.colliderType != Status_Chefe.TipoAtaque.Miss
             && zone.Owner.Find<Collider>() is { Enabled: true })
         .OrderBy(zone => zone.colliderType)
         .Select(zone => (Vector2?)zone.Owner.Get<Collider>().Bounds.Centre)
-        .FirstOrDefault();
+        .FirstOrDefault() ?? boss.Owner.Find<Collider>()?.Bounds.Centre;
 
     // Each boss's own reading of its wind-ups, in a file of its own; a boss that has none is only shot at.
     partial void DodgeGiant(Status_Chefe boss, ref IEnumerable<object?>? move);

@@ -13,10 +13,10 @@ public sealed partial class Pilot
 
     /// <summary>A glob that falls less than this for each unit across flies flat; one that would strike him lower than the
     /// other height over his feet, he jumps, that long before it gets to him.</summary>
-    private const float FlatShot = 0.45f, Clears = 2.4f, JumpAhead = 0.38f, DuckSeconds = 0.5f;
+    private const float FlatShot = 0.45f, Clears = 2.4f, JumpAhead = 0.38f, GlobDuckSeconds = 0.5f;
 
     /// <summary>How far he steps aside from a glob, and how close to the hall's walls he lets himself go.</summary>
-    private const float SideStep = 3.5f, WallRoom = 2.5f;
+    private const float SideStep = 3.5f, HallRoom = 2.5f;
 
     /// <summary>How far in front of it he waits for a beam to land short of him, how far past its end he steps, and how near
     /// its line he lets it pass.</summary>
@@ -64,14 +64,14 @@ public sealed partial class Pilot
             IEnumerable<object?>? dodge = null;
             if (spot is null && OnGround && glob is { Duck: not Dodge.Step, When: < JumpAhead })
             {
-                dodge = glob.Duck == Dodge.Jump ? JumpInPlace(twice: false) : DuckUnder(DuckSeconds);
+                dodge = glob.Duck == Dodge.Jump ? JumpInPlace(twice: false) : DuckUnder(GlobDuckSeconds);
             }
             else if (spot is { } wanted)
             {
-                dodge = StepTo(Math.Clamp(wanted, left + WallRoom, right - WallRoom));
+                dodge = StepTo(Math.Clamp(wanted, left + HallRoom, right - HallRoom));
             }
             else if (glob is null && !looks.IsIn("Cansado") && !looks.IsIn("Cansou")
-                && Math.Clamp(burrow + (facing * FightingDistance), left + WallRoom, right - WallRoom) is var place
+                && Math.Clamp(burrow + (facing * FightingDistance), left + HallRoom, right - HallRoom) is var place
                 && MathF.Abs(feet.X - place) > AtPlace)
             {
                 dodge = StepTo(place);
@@ -141,7 +141,7 @@ public sealed partial class Pilot
         var (left, right) = Walls(burrow);
         var away = MathF.Abs(glob.X - feet.X) < AtPlace ? facing : MathF.Sign(feet.X - glob.X);
         var step = feet.X + (away * SideStep);
-        var cornered = step < left + WallRoom || step > right - WallRoom || (step - burrow) * facing < ClearOfTheJaws - 2;
+        var cornered = step < left + HallRoom || step > right - HallRoom || (step - burrow) * facing < ClearOfTheJaws - 2;
         return cornered ? feet.X - (away * SideStep) : step;
     }
 

@@ -90,7 +90,7 @@ public static class Boss
         var fill = rim.AddFill("fill", new Vector2(24, 14));
         var fillImage = fill.Add(new Image(Piece("bar-fill")) { Border = new Vector2(6, 0), FillMode = FillMode.Rightwards });
 
-        var crest = rim.AddBox("crest", CrestSize, new Vector2(-BarSize.X / 2, 4), new Vector2(0, 0.5f));
+        var crest = rim.AddBox("crest", CrestSize, new Vector2(-6, 6), new Vector2(0, 0.5f));
         crest.Add(new Image(Piece("crest")));
 
         var name = rim.AddBox("name", new Vector2(420, 30), new Vector2(0, 36));

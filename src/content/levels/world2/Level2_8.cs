@@ -54,7 +54,8 @@ public static class Level2_8
         level.Flat(14).Poison(at: 0.5f, width: 3.5f).Foe(Creatures.Mummy, at: 0.9f);
 
         // Up out of the venom, under a carved head that spits darts over the passage at anyone who jumps, to the second place to revive.
-        level.Rise(24, by: 8).Torch(at: 0.5f).Flat(16).DartShooter(at: 0.95f, up: 3.7f);
+        var passage = level.Rise(24, by: 8).Torch(at: 0.5f).Flat(16);
+        passage.DartShooter(passage.At(0.95f).Up(3.7f));
         level.Flat(12).Vases(at: 0.4f);
         level.Step(3).Flat(24).Checkpoint(at: 0.4f).Brazier(at: 0.85f);
 
@@ -74,7 +75,7 @@ public static class Level2_8
 
         // The centipede's hall, shut at both ends, where it breaks up out of the floor.
         var arena = level.Flat(40);
-        arena.Arena(Centipede.Template, ArenaBarrier.Gate, bossAt: 0.74f);
+        arena.Arena(Centipede.Template, ArenaBarrier.Gate, bossAt: 0.74f, music: BossTune.Forest);
         arena.Torch(at: 0.12f).Brazier(at: 0.45f).Torch(at: 0.95f);
 
         // A rest: the way on out of the hall, the legendary chest, and safe ground to the goal.

@@ -177,7 +177,7 @@ public sealed class Status_Chefe : Component
         level = SystemFasesSave.instance?.levelDaFase ?? level;
         ModificaStatusLevel();
         maxHP = HP;
-        anim = Owner.Find<Animator>() ?? bossObject.FindBelow<Animator>().FirstOrDefault();
+        anim ??= Owner.Find<Animator>() ?? bossObject.FindBelow<Animator>().FirstOrDefault();
         ia = Owner.Find<IA_Chefe>();
 
         status = Scene.Spawn(statusModelo, Owner.Position, Owner.Rotation, parent: Owner);
