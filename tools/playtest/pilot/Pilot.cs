@@ -168,13 +168,27 @@ public sealed partial class Pilot
             Act.JumpTo => Reach(OnGroundBelow(mark), climbing: true).Concat(JumpUp(mark)),
             Act.Ride => Board(mark).Concat(Ride()),
             Act.Shoot => Reach(ShootingSpot(mark)).Concat(ShootAt(mark)),
-            Act.Crouch => Reach(OnGroundBelow(mark.Back(CrouchRunUp))).Concat(CrouchPast(mark)),
+            Act.Crouch => CrouchAt(intention.Landmark, mark),
             _ => throw new ArgumentOutOfRangeException(nameof(intention), intention.Act, "The pilot knows no such act."),
         };
     }
 
+    /// <summary>Crouches at the place; a chest that a fall has put out of his reach is left behind, as a player leaves it.</summary>
+    private IEnumerable<object?> CrouchAt(string landmark, Vector2 mark)
+    {
+        var spot = OnGroundBelow(mark.Back(CrouchRunUp));
+        foreach (var frame in Reach(spot, leaveIfStuck: landmark.Contains("chest", StringComparison.Ordinal)))
+            yield return frame;
+        if (MathF.Abs(Feet.X - spot.X) > Arrived || MathF.Abs(Feet.Y - spot.Y) > SameHeight)
+            yield break;
+
+        foreach (var frame in CrouchPast(mark))
+            yield return frame;
+    }
+
     /// <summary>Walks to a place on the ground, taking on the way the jumps that the level asks for.</summary>
-    private IEnumerable<object?> Reach(Vector2 target, bool climbing = false)
+    /// <param name="leaveIfStuck">The place is loot, not the way on: when he cannot get there, he goes on without it.</param>
+    private IEnumerable<object?> Reach(Vector2 target, bool climbing = false, bool leaveIfStuck = false)
     {
         var (closest, since, retries) = (float.PositiveInfinity, Seconds, 0);
         var rope = climbing ? RopeAt(target) : null;
@@ -254,7 +268,8 @@ public sealed partial class Pilot
             {
                 if (++retries > MostRetries)
                 {
-                    Trouble = $"stuck at {feet} on the way to {Current}";
+                    if (!leaveIfStuck)
+                        Trouble = $"stuck at {feet} on the way to {Current}";
                     hands.LetGo();
                     yield break;
                 }
@@ -336,14 +351,6 @@ public sealed partial class Pilot
             }
 
             yield return null;
-        }
-
-        // A crouch that death cut short is still held by the hero; like a player, he taps the key to stand up.
-        if (Archer.abaixando)
-        {
-            hands.Tap(Key.S);
-            foreach (var frame in Wait(0.1f))
-                yield return frame;
         }
 
         // He stands at a checkpoint now, which may lie behind places already passed, so he takes the route up again at

@@ -10,11 +10,10 @@ public static class Level2_8
     /// <summary>The desert's sun at the tomb's mouth, and the torchlit gloom below it.</summary>
     private static readonly Colour Sun = Colour.Hex(0xffe8b8), Gloom = Colour.Hex(0x6a6478);
 
-    /// <summary>The way down: every key and the chest on the way, the three places to revive, the centipede's hall, and out.</summary>
+    /// <summary>The way down: every key on the way, the three places to revive, the centipede's hall, the legendary chest, and out.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
     [
         GoTo("checkpoint 1"),
-        Crouch("chest"),
         JumpTo("key 2"),
         JumpTo("legendary key"),
         GoTo("checkpoint 2"),
