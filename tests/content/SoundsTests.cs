@@ -22,6 +22,7 @@ public class SoundsTests
             .. GiantSounds.All,
             .. PotatoSounds.All,
             .. ElderScorpionSounds.All,
+            .. CentipedeSounds.All,
         ],
         sound =>
     {
@@ -34,7 +35,7 @@ public class SoundsTests
 
     /// <summary>A hurtful place's sound plays on and on while the hero is inside it, so it must wrap with no click and no hush.</summary>
     [Fact]
-    public void BedsOfSoundAreSteadyAndWrapWithNoClick() => Assert.All(HazardSounds.Loops, sound =>
+    public void BedsOfSoundAreSteadyAndWrapWithNoClick() => Assert.All([.. HazardSounds.Loops, .. CentipedeSounds.Loops], sound =>
     {
         var samples = RenderFaithfully(sound, channels: 1, LoudestEffect);
 

@@ -149,6 +149,20 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 4.2f), anim => anim.Set("Morto", true)),
         ], Scale: 0.36f),
+        new("centipede", Centipede.Template, 0,
+        [
+            new("rise", Spread(0, 1.6f), _ => { }),
+            new("guard", Spread(0, 2.6f), _ => { }),
+            new("turn", Spread(0, 0.6f), anim => anim.Trigger("Vira")),
+            new("poison", [0, 0.8f, 1.6f, 2, 2.4f, 2.8f], anim => anim.Trigger("Poder")),
+            new("bite", [0, 0.4f, 0.75f, 0.85f, 0.95f, 1.8f], anim => anim.Trigger("Bote")),
+            new("beam far", [0, 0.7f, 1.3f, 1.6f, 3, 4.3f], anim => anim.Trigger("CospeF")),
+            new("beam near", [0, 0.7f, 1.3f, 1.6f, 3, 4.3f], anim => anim.Trigger("CospeA")),
+            new("tired", Spread(0, 2), anim => anim.Trigger("Cansou")),
+            new("guard again", Spread(0, 0.7f), anim => anim.Trigger("Defende")),
+            new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 4.6f), anim => anim.Trigger("Morreu")),
+        ], Scale: 0.34f),
     ];
 
     private static int RowCount => Foes.Sum(foe => foe.Moves.Length);
@@ -157,7 +171,7 @@ internal static class CreatureSheet
     {
         var game = ZelvorGame.Definition with
         {
-            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art, Potato.Art, ElderScorpion.Art] }],
+            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art, Potato.Art, ElderScorpion.Art, Centipede.Art] }],
         };
         SheetPages.Take(trial, game, SceneName, PhotoAt, CellHeight, RowCount, RowsOnScreen, CellTop, file);
     }

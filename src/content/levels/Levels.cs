@@ -14,7 +14,7 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, Potato.Art, ElderScorpion.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, Potato.Art, ElderScorpion.Art, Centipede.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
         Sounds =
         [
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,
@@ -26,6 +26,7 @@ public static class Levels
             .. GiantSounds.All,
             .. PotatoSounds.All,
             .. ElderScorpionSounds.All,
+            .. CentipedeSounds.All, .. CentipedeSounds.Loops,
             BossTune.Forest,
             BossTune.Challenge,
             theme.Music,
