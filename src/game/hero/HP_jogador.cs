@@ -199,6 +199,11 @@ public sealed class HP_jogador : Component
             return;
 
         Owner.Position = CheckPoint.checkPoint.Owner.Position with { Z = Owner.Position.Z };
+
+        // A hero who died crouching comes back on his feet: the key he let go of while dead was never read, and he would
+        // stay down and unable to walk until it was pressed again.
+        if (Owner.Find<JogadorMovimento>() is { abaixando: true } mover)
+            mover.Levanta();
         status.hpAtual = status.maxHP;
         anim.Trigger("Revive");
         ShowHitPoints(refreshPanel: true);

@@ -191,6 +191,24 @@ public sealed class HeroNumbersTests : Sandbox
     }
 
     [Fact]
+    public void A_hero_who_died_crouching_is_revived_on_his_feet()
+    {
+        Build();
+        Stage.Scene.Add("checkpoint", 5, 1).Add(new CheckPoint { startPosition = true });
+        Frames(2);
+        Hero.Abaixa();
+        Assert.True(Hero.abaixando);
+
+        Door.DanoMorre();
+        Seconds(1.5f);
+        Door.Reviver();
+        Seconds(0.5f);
+
+        Assert.False(Hero.abaixando);
+        Assert.False(Hero.anim.IsOn("Abaixou"));
+    }
+
+    [Fact]
     public void A_level_curve_of_nothing_counts_as_one_and_levelling_ends()
     {
         Build();
