@@ -186,7 +186,7 @@ public sealed class CentipedeTests : Sandbox
         Assert.False(throat.Enabled);
         Seconds(0.2f);
         Assert.True(throat.Enabled);
-        Seconds(3.7f);
+        Seconds(Mind.tempoIdleCansado - 0.3f);
         Assert.True(throat.Enabled);
         Seconds(0.4f);
         Assert.False(throat.Enabled);
