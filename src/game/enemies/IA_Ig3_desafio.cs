@@ -61,7 +61,11 @@ public sealed class IA_Ig3_desafio : IA_Chefe
         jogador.Find<Body>()?.AddForce(new Vector2(side, 1) * f_cajado);
     }
 
-    public void SomBate() => AudioManager.instance.ReproduzirIngAudio(somBate);
+    public void SomBate()
+    {
+        if (AudioManager.instance.Exists())
+            AudioManager.instance.ReproduzirIngAudio(somBate);
+    }
 
     protected override void OnStart()
     {
