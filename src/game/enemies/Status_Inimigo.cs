@@ -60,16 +60,8 @@ public sealed class Status_Inimigo : Component
         Miss = 3,
     }
 
-    public void ModificaStatusLevel()
-    {
-        float l = level;
-        HP = (int)((20 + (15 * l)) * (HP_base / 50f));
-        ataque = (int)(((2 * l) + 10) * (ataque_base / 30f));
-        defesa = (int)(3 * l * (defesa_base / 120f));
-        mAtaque = (int)(((2 * l) + 2) * (mAtaque_base / 30f));
-        mDefesa = (int)(3 * l * (mDefesa_base / 150f));
-        exp = (int)(exp_base + (MathF.Pow(l, 1.1f) * exp_base));
-    }
+    public void ModificaStatusLevel() =>
+        (HP, ataque, defesa, mAtaque, mDefesa, exp) = StatusScaling.Scale(level, HP_base, ataque_base, defesa_base, mAtaque_base, mDefesa_base, exp_base);
 
     /// <summary>A hit by an arrow's pair of attacks; however weak, a hit that lands takes something.</summary>
     public void TiraHP(int ataque, int mAtaque, TipoAtaque tipo)
@@ -77,9 +69,7 @@ public sealed class Status_Inimigo : Component
         if (morreu)
             return;
 
-        var damage = Math.Max(ataque - defesa, 0) + Math.Max(mAtaque - mDefesa, 0);
-        if (damage == 0)
-            damage = Random.Range(1, 4);
+        var damage = StatusScaling.Damage(Random, ataque, mAtaque, defesa, mDefesa);
 
         if (tipo == TipoAtaque.Miss)
         {

@@ -61,16 +61,8 @@ public sealed class Status_Chefe : Component
         Lacraia = 3,
     }
 
-    public void ModificaStatusLevel()
-    {
-        float l = level;
-        HP = (int)((20 + (15 * l)) * (HP_base / 50f));
-        ataque = (int)(((2 * l) + 10) * (ataque_base / 30f));
-        defesa = (int)(3 * l * (defesa_base / 120f));
-        mAtaque = (int)(((2 * l) + 2) * (mAtaque_base / 30f));
-        mDefesa = (int)(3 * l * (mDefesa_base / 150f));
-        exp = (int)(exp_base + (MathF.Pow(l, 1.1f) * exp_base));
-    }
+    public void ModificaStatusLevel() =>
+        (HP, ataque, defesa, mAtaque, mDefesa, exp) = StatusScaling.Scale(level, HP_base, ataque_base, defesa_base, mAtaque_base, mDefesa_base, exp_base);
 
     /// <summary>A hit from one of its zones, or on its own body; armour shows a miss and still makes it flinch.</summary>
     public void TiraHP(int ataque, int mAtaque, TipoAtaque tipo)
@@ -78,9 +70,7 @@ public sealed class Status_Chefe : Component
         if (morreu)
             return;
 
-        var damage = Math.Max(ataque - defesa, 0) + Math.Max(mAtaque - mDefesa, 0);
-        if (damage == 0)
-            damage = Random.Range(1, 4);
+        var damage = StatusScaling.Damage(Random, ataque, mAtaque, defesa, mDefesa);
 
         tipoUltimoAtaque = tipo;
         var number = InstantiateText();
