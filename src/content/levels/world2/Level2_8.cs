@@ -72,8 +72,10 @@ public static class Level2_8
         level.Fall(20, by: 7).Flat(16).Flyer(Creatures.StoneCaster, up: 3.5f, at: 0.5f).Vases(at: 0.8f, count: 2);
         level.Flat(28).Checkpoint(at: 0.45f).Brazier(at: 0.2f).Torch(at: 0.8f);
 
-        // The centipede's hall, shut at both ends, where it breaks up out of the floor.
+        // The centipede's hall, shut at both ends, where it breaks up out of the floor; the view rises there to take in
+        // the whole of it as it rears.
         var arena = level.Flat(40);
+        arena.HeightZone(0, 1, arena.Left.Y + 6.5f);
         arena.Arena(Centipede.Template, ArenaBarrier.Gate, bossAt: 0.74f, music: BossTune.Forest);
         arena.Torch(at: 0.12f).Brazier(at: 0.45f).Torch(at: 0.95f);
 
