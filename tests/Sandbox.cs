@@ -90,7 +90,7 @@ public abstract class Sandbox : IDisposable
         MensagemSimples.instance = null;
         ControlesEmUso.instance = null;
         SlotDeCena.cena = null;
-        AchievementsManager.Reset();
+        GPGS_Helper.Reset();
         SettingsZelvor.alphaController = 0.5f;
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;

@@ -9,11 +9,18 @@ public sealed class Host : IDisposable
     private readonly SoundCard soundCard = new();
     private readonly Window window;
     private readonly Painter painter;
+    private readonly List<Action<ScreenPixels?>> captures = [];
 
-    public Host(GameDefinition game, DataFolder data, int seed, string firstScene, bool vsync = true)
+    public Host(GameDefinition game, DataFolder data, int seed, string firstScene, IGamesService? games = null, bool vsync = true)
     {
         // Pictures and sounds are made on other threads while the window opens.
-        Stage = new Stage(game, new Machine(data, seed) { Media = [art, soundCard], OpenWebPage = Browser.Open });
+        Stage = new Stage(game, new Machine(data, seed)
+        {
+            Media = [art, soundCard],
+            OpenWebPage = Browser.Open,
+            Games = games ?? new NoGamesService(),
+            CaptureScreen = captures.Add,
+        });
         ZelvorGame.OpenFirst(Stage, firstScene);
         window = Window.Open(vsync);
         painter = new Painter(window.GraphicsDevice, art);
@@ -53,6 +60,18 @@ public sealed class Host : IDisposable
         return window.ReadPng();
     }
 
+    /// <summary>Gives the frame just drawn to whoever asked for the screen's pixels, on the stage's next frame.</summary>
+    private void HandOverCaptures()
+    {
+        if (captures.Count == 0)
+            return;
+
+        var pixels = window.ReadPixels();
+        foreach (var answer in captures)
+            Stage.Post(() => answer(pixels));
+        captures.Clear();
+    }
+
     public void Dispose()
     {
         Stage.Dispose();
@@ -72,6 +91,7 @@ public sealed class Host : IDisposable
                 return false;
 
             painter.Paint(next.Current, window.View);
+            HandOverCaptures();
             return true;
         };
     }

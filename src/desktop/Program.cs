@@ -21,17 +21,28 @@ internal static class Program
             Description = "The scene to open.",
             DefaultValueFactory = _ => ZelvorGame.FirstScene,
         };
+        Option<string?> cloud = new("--cloud")
+        {
+            HelpName = "DIR",
+            Description = "The games service's folder, which a shared folder carries between machines.",
+        };
         data.Validators.Add(CommandLine.MustNotBeEmpty);
+        cloud.Validators.Add(CommandLine.MustNotBeEmpty);
         scene.Validators.Add(CommandLine.MustNameScene);
 
-        RootCommand game = new("Zelvor, the archer.") { data, scene };
-        game.SetAction(given => Play(new DataFolder(given.GetRequiredValue(data)), given.GetRequiredValue(scene)));
+        RootCommand game = new("Zelvor, the archer.") { data, cloud, scene };
+        game.SetAction(given =>
+        {
+            var folder = new DataFolder(given.GetRequiredValue(data));
+            Play(folder, GamesFolder.Choose(folder, given.GetValue(cloud)), given.GetRequiredValue(scene));
+        });
         return CommandLine.Run(game, args);
     }
 
-    private static void Play(DataFolder data, string scene)
+    private static void Play(DataFolder data, string cloud, string scene)
     {
-        using var host = new Host(ZelvorGame.Definition, data, seed: Environment.TickCount, scene);
+        var games = GamesFolder.Service(cloud, AssetFolder.Shipped);
+        using var host = new Host(ZelvorGame.Definition, data, seed: Environment.TickCount, scene, games);
         host.Play();
     }
 }

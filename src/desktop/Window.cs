@@ -75,6 +75,18 @@ internal sealed class Window : Xna.Game
         return png.ToArray();
     }
 
+    /// <summary>The back buffer as it was last drawn, its lowest row first.</summary>
+    public ScreenPixels ReadPixels()
+    {
+        var (width, height) = (View.WindowWidth, View.WindowHeight);
+        var fromTop = new byte[width * height * 4];
+        GraphicsDevice.GetBackBufferData(fromTop);
+        var fromBottom = new byte[fromTop.Length];
+        for (var y = 0; y < height; y++)
+            Array.Copy(fromTop, y * width * 4, fromBottom, (height - 1 - y) * width * 4, width * 4);
+        return new ScreenPixels(width, height, fromBottom);
+    }
+
     protected override void Update(Xna.GameTime gameTime)
     {
         if (WantsOtherMode)

@@ -26,6 +26,9 @@ public sealed class Preferences
         values = Read(folder);
     }
 
+    /// <summary>A text kept in a data folder's preferences, read before any stage runs there.</summary>
+    public static string StoredString(DataFolder folder, string key, string fallback = "") => new Preferences(folder).GetString(key, fallback);
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -23,6 +23,8 @@ public sealed class Stage : IDisposable
         Ui = new Ui(this);
         Display = new Display();
         Audio = new Audio(this);
+        machine.Games.Attach(this);
+        machine.Adverts.Attach(this);
     }
 
     /// <summary>The stage made last, for the game's static members; a component knows its own.</summary>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zelvor.Game;
 
 /// <summary>The save manager: which slot is open, its loading and saving, and the clock of its play time.</summary>
-public sealed class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
+public sealed partial class SystemSaveGame : KeptAcrossScenes<SystemSaveGame>
 {
     public const string SlotFileName = "/slotInfo.dat";
 

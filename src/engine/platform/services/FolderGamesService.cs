@@ -1,0 +1,313 @@
+using System.Text.Json;
+
+namespace Zelvor.Engine;
+
+/// <summary>A games service kept in a folder, so that a shared or synchronised folder carries the saved games and the
+/// achievements between machines. Signing in succeeds while the folder can be written, under the name it was given.</summary>
+/// <remarks>Each file is replaced whole, so another machine reading the folder meanwhile finds the old one or the new one.</remarks>
+public sealed class FolderGamesService(string folder, string playerName, GamesCatalogue catalogue, IGamesScreens? screens = null)
+    : IGamesService
+{
+    private const string SavesFolder = "saves", SaveExtension = ".save";
+    private const string AchievementsFile = "achievements.json", EventsFile = "events.json";
+
+    /// <summary>Far larger than the files the service writes; a larger one is damage, and is not read into memory.</summary>
+    private const int MostListBytes = 1 << 20;
+
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+
+    private Stage? stage;
+    private bool signedIn;
+
+    public bool IsSignedIn => signedIn;
+
+    public string PlayerName => signedIn ? playerName : "";
+
+    public string Folder => folder;
+
+    public void Attach(Stage stage) => this.stage = stage;
+
+    public void SignIn(Action<bool> signedIn)
+    {
+        var usable = CanWrite();
+        Answer(() =>
+        {
+            this.signedIn = usable;
+            signedIn(usable);
+        });
+    }
+
+    public void SignOut() => signedIn = false;
+
+    public void Open(string name, Action<bool, SavedGame?> opened)
+    {
+        var found = signedIn && IsSafeName(name) ? TryRead(name, out var snapshot) ? new SavedGame(name, snapshot.Version) : null : null;
+        Answer(() => opened(found is not null, found));
+    }
+
+    public void Read(SavedGame game, Action<bool, byte[]> read)
+    {
+        var found = signedIn && TryRead(game.Name, out var snapshot) && (snapshot.Version > 0 || game.Version == 0) ? snapshot.Data : null;
+        Answer(() => read(found is not null, found ?? []));
+    }
+
+    public void Commit(SavedGame game, SavedGameUpdate update, Action<bool> committed)
+    {
+        var done = signedIn && Write(game, update);
+        Answer(() => committed(done));
+    }
+
+    public void Delete(SavedGame game)
+    {
+        if (signedIn)
+            Attempt($"delete the saved game {game.Name}", () => File.Delete(SavePath(game.Name)));
+    }
+
+    public void IncrementAchievement(string id, int steps)
+    {
+        if (steps > 0)
+            ChangeAchievement(id, total => total > 1, made => made + steps);
+    }
+
+    public void ReportAchievement(string id, double percent)
+    {
+        if (percent > 0)
+            ChangeAchievement(id, _ => true, made => Math.Max(made, (int)Math.Ceiling(Total(id) * Math.Min(percent, 100) / 100)));
+    }
+
+    public void IncrementEvent(string id, int amount)
+    {
+        if (!signedIn || amount <= 0 || !Known(catalogue.Events.Contains(id), "event", id))
+            return;
+
+        var counts = ReadList<Dictionary<string, long>>(EventsFile);
+        counts[id] = counts.GetValueOrDefault(id) + amount;
+        WriteList(EventsFile, counts);
+    }
+
+    public void ShowAchievements()
+    {
+        if (!signedIn || screens is null || stage is null)
+            return;
+
+        var kept = ReadList<Dictionary<string, AchievementRecord>>(AchievementsFile);
+        var states = catalogue.AchievementSteps.Select(pair =>
+            kept.GetValueOrDefault(pair.Key) is { } record
+                ? new AchievementState(pair.Key, Math.Min(record.Steps, pair.Value), pair.Value, record.Unlocked)
+                : new AchievementState(pair.Key, 0, pair.Value, null)).ToArray();
+        var shown = stage;
+        Answer(() => screens.ShowAchievements(shown, states));
+    }
+
+    public void ShowLeaderboards()
+    {
+        if (!signedIn || screens is null || stage is null)
+            return;
+
+        // No score is ever sent, so no board holds one of the player's.
+        var boards = catalogue.Leaderboards.Select(id => new LeaderboardState(id, null)).ToArray();
+        var shown = stage;
+        Answer(() => screens.ShowLeaderboards(shown, boards));
+    }
+
+    public void ShowSavedGames(string title, int most, bool allowCreate, bool allowDelete, Action<bool> closed)
+    {
+        if (!signedIn || screens is null || stage is null)
+        {
+            Answer(() => closed(false));
+            return;
+        }
+
+        var games = SavedNames()
+            .Select(name => TryRead(name, out var snapshot) && snapshot.Version > 0
+                ? new SavedGameInfo(name, snapshot.Description, snapshot.Played, snapshot.Modified.ToLocalTime(), snapshot.Cover)
+                : null)
+            .OfType<SavedGameInfo>()
+            .OrderByDescending(info => info.Modified)
+            .Take(Math.Max(most, 0))
+            .ToArray();
+        var shown = stage;
+        Answer(() => screens.ShowSavedGames(
+            shown,
+            new SavedGamesRequest(title, games, allowCreate, allowDelete),
+            info => Attempt($"delete the saved game {info.Name}", () => File.Delete(SavePath(info.Name))),
+            chosen => Answer(() => closed(chosen))));
+    }
+
+    /// <summary>Names that cannot lead out of the folder: letters, digits, dots, dashes and underscores, not led by a dot.</summary>
+    private static bool IsSafeName(string name) =>
+        name.Length is > 0 and <= 64 && name[0] != '.' && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_');
+
+    private string SavePath(string name) => Path.Join(folder, SavesFolder, name + SaveExtension);
+
+    private IEnumerable<string> SavedNames()
+    {
+        try
+        {
+            return Directory.GetFiles(Path.Join(folder, SavesFolder), "*" + SaveExtension)
+                .Select(Path.GetFileNameWithoutExtension).OfType<string>().Where(IsSafeName).ToArray();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    private bool CanWrite() => Attempt("sign in", () =>
+    {
+        Directory.CreateDirectory(folder);
+        var probe = Path.Join(folder, $".probe-{Environment.ProcessId}");
+        File.WriteAllBytes(probe, []);
+        File.Delete(probe);
+    });
+
+    /// <summary>The saved game of that name; an empty one when there is none, or when what is there is damaged, which the
+    /// next commit then replaces. False when the folder cannot be read at all.</summary>
+    private bool TryRead(string name, out SnapshotFile snapshot)
+    {
+        snapshot = SnapshotFile.Empty;
+        if (!Directory.Exists(folder))
+            return false;
+
+        var path = SavePath(name);
+        try
+        {
+            if (File.Exists(path))
+                snapshot = SnapshotFile.FromBytes(ReadBounded(path, SnapshotFile.MostDataBytes + SnapshotFile.MostCoverBytes + 4096));
+            return true;
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"the games service finds the saved game {name} damaged, and keeps it as empty: {damage.Message}");
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the games service cannot read the saved game {name}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Writes the update, unless the saved game changed since it was opened and the change was played longer.</summary>
+    private bool Write(SavedGame game, SavedGameUpdate update)
+    {
+        var fits = update.Data.Length <= SnapshotFile.MostDataBytes && (update.CoverPng?.Length ?? 0) <= SnapshotFile.MostCoverBytes;
+        if (!fits || !IsSafeName(game.Name) || !TryRead(game.Name, out var current))
+            return false;
+
+        if (current.Version != game.Version && current.Played > update.Played)
+            return true;
+
+        var description = update.Description.Length > SnapshotFile.MostDescriptionChars
+            ? update.Description[..SnapshotFile.MostDescriptionChars] : update.Description;
+        var written = new SnapshotFile(
+            Math.Max(current.Version, game.Version) + 1, update.Played, DateTime.UtcNow, description, update.CoverPng, update.Data);
+        return Attempt($"write the saved game {game.Name}", () =>
+        {
+            Directory.CreateDirectory(Path.Join(folder, SavesFolder));
+            Replace(SavePath(game.Name), written.ToBytes());
+        });
+    }
+
+    private void ChangeAchievement(string id, Func<int, bool> accepts, Func<int, int> change)
+    {
+        if (!signedIn || !Known(catalogue.AchievementSteps.ContainsKey(id), "achievement", id) || !accepts(Total(id)))
+            return;
+
+        var kept = ReadList<Dictionary<string, AchievementRecord>>(AchievementsFile);
+        var record = kept.GetValueOrDefault(id) ?? new AchievementRecord();
+        if (record.Unlocked is not null)
+            return;
+
+        var made = Math.Min(change(record.Steps), Total(id));
+        kept[id] = new AchievementRecord { Steps = made, Unlocked = made >= Total(id) ? DateTime.UtcNow : null };
+        WriteList(AchievementsFile, kept);
+    }
+
+    private int Total(string id) => Math.Max(catalogue.AchievementSteps.GetValueOrDefault(id), 1);
+
+    private static bool Known(bool known, string what, string id)
+    {
+        if (!known)
+            Log.Warning($"the games service has no {what} {id}");
+        return known;
+    }
+
+    private T ReadList<T>(string name)
+        where T : new()
+    {
+        var path = Path.Join(folder, name);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(ReadBounded(path, MostListBytes), Json) ?? new T() : new T();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        {
+            Log.Warning($"the games service cannot read {name}, and starts it anew: {failure.Message}");
+            return new T();
+        }
+    }
+
+    private void WriteList<T>(string name, T list)
+    {
+        if (Directory.Exists(folder))
+            Attempt($"write {name}", () => Replace(Path.Join(folder, name), JsonSerializer.SerializeToUtf8Bytes(list, Json)));
+    }
+
+    private static byte[] ReadBounded(string path, int mostBytes)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > mostBytes)
+            throw new InvalidDataException($"It holds {file.Length} bytes, more than the {mostBytes} it may.");
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>Writes beside the file and renames it into place.</summary>
+    private static void Replace(string path, byte[] bytes)
+    {
+        var draft = $"{path}.{Environment.ProcessId}.new";
+        try
+        {
+            File.WriteAllBytes(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    private static bool Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the games service cannot {what}: {failure.Message}");
+            return false;
+        }
+    }
+
+    private void Answer(Action answer)
+    {
+        if (stage is null)
+        {
+            throw new InvalidOperationException("The games service has no stage to answer on.");
+        }
+
+        stage.Post(answer);
+    }
+
+    private sealed class AchievementRecord
+    {
+        public int Steps { get; set; }
+
+        public DateTime? Unlocked { get; set; }
+    }
+}
