@@ -17,7 +17,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     private Stage? stage;
-    private bool signedIn;
+    private bool signedIn, keepsSavedGames = true, logs;
 
     public bool IsSignedIn => signedIn;
 
@@ -25,7 +25,11 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
 
     public string Folder => folder;
 
+    public bool IsActivated { get; private set; }
+
     public void Attach(Stage stage) => this.stage = stage;
+
+    public void Activate(bool savedGames, bool debugLog) => (keepsSavedGames, logs, IsActivated) = (savedGames, debugLog, true);
 
     public void SignIn(Action<bool> signedIn)
     {
@@ -41,42 +45,49 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
 
     public void Open(string name, Action<bool, SavedGame?> opened)
     {
-        var found = signedIn && IsSafeName(name) ? TryRead(name, out var snapshot) ? new SavedGame(name, snapshot.Version) : null : null;
+        Note($"open {name}");
+        var found = signedIn && keepsSavedGames && IsSafeName(name) ? TryRead(name, out var snapshot) ? new SavedGame(name, snapshot.Version) : null : null;
         Answer(() => opened(found is not null, found));
     }
 
     public void Read(SavedGame game, Action<bool, byte[]> read)
     {
-        var found = signedIn && TryRead(game.Name, out var snapshot) && (snapshot.Version > 0 || game.Version == 0) ? snapshot.Data : null;
+        Note($"read {game.Name}");
+        var found = signedIn && keepsSavedGames && TryRead(game.Name, out var snapshot) && (snapshot.Version > 0 || game.Version == 0) ? snapshot.Data : null;
         Answer(() => read(found is not null, found ?? []));
     }
 
     public void Commit(SavedGame game, SavedGameUpdate update, Action<bool> committed)
     {
-        var done = signedIn && Write(game, update);
+        Note($"commit {game.Name}, {update.Data.Length} bytes");
+        var done = signedIn && keepsSavedGames && Write(game, update);
         Answer(() => committed(done));
     }
 
     public void Delete(SavedGame game)
     {
-        if (signedIn)
+        Note($"delete {game.Name}");
+        if (signedIn && keepsSavedGames)
             Attempt($"delete the saved game {game.Name}", () => File.Delete(SavePath(game.Name)));
     }
 
     public void IncrementAchievement(string id, int steps)
     {
+        Note($"increment {id} by {steps}");
         if (steps > 0)
             ChangeAchievement(id, total => total > 1, made => made + steps);
     }
 
     public void ReportAchievement(string id, double percent)
     {
+        Note($"report {id} at {percent} %");
         if (percent > 0)
             ChangeAchievement(id, _ => true, made => Math.Max(made, (int)Math.Ceiling(Total(id) * Math.Min(percent, 100) / 100)));
     }
 
     public void IncrementEvent(string id, int amount)
     {
+        Note($"increment {id} by {amount}");
         if (!signedIn || amount <= 0 || !Known(catalogue.Events.Contains(id), "event", id))
             return;
 
@@ -112,7 +123,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
 
     public void ShowSavedGames(string title, int most, bool allowCreate, bool allowDelete, Action<bool> closed)
     {
-        if (!signedIn || screens is null || stage is null)
+        if (!signedIn || !keepsSavedGames || screens is null || stage is null)
         {
             Answer(() => closed(false));
             return;
@@ -292,6 +303,12 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
             Log.Warning($"the games service cannot {what}: {failure.Message}");
             return false;
         }
+    }
+
+    private void Note(string request)
+    {
+        if (logs)
+            Log.Info($"games service: {request}");
     }
 
     private void Answer(Action answer)

@@ -13,6 +13,11 @@ public interface IGamesService
     /// <summary>Hands the service the stage whose main loop its answers are delivered on.</summary>
     void Attach(Stage stage);
 
+    /// <summary>Sets the client up once a run: whether it keeps saved games, and whether it logs each request.</summary>
+    void Activate(bool savedGames, bool debugLog);
+
+    bool IsActivated { get; }
+
     void SignIn(Action<bool> signedIn);
 
     void SignOut();
@@ -56,7 +61,11 @@ public sealed class NoGamesService : IGamesService
 
     public string PlayerName => "";
 
+    public bool IsActivated { get; private set; }
+
     public void Attach(Stage stage) => this.stage = stage;
+
+    public void Activate(bool savedGames, bool debugLog) => IsActivated = true;
 
     public void SignIn(Action<bool> signedIn) => Answer(() => signedIn(false));
 
