@@ -39,6 +39,10 @@ public sealed class CanvasSelectFase : Component
 
         if (!table.TemTodasChaves(indexMundo))
             btn_templo.Get<Widget>().Interactable = false;
+        else if (indexMundo == 1)
+            AchievementsManager.Instance.CemPorcento_Vozev();
+        else if (indexMundo == 2)
+            AchievementsManager.Instance.CemPorcento_Indorur();
 
         btn_anciao.SetActive(fases[id0_fase + 7].liberada);
         btn_loja.SetActive(fases[ShopsOpenAt].liberada);
