@@ -17,6 +17,13 @@ internal static class Program
         Validators = { CommandLine.MustNotBeEmpty },
     };
 
+    private static readonly Option<string> Cloud = new("--cloud")
+    {
+        HelpName = "DIR",
+        Description = "The games service's folder; inside the data folder by default, as in the game.",
+        Validators = { CommandLine.MustNotBeEmpty },
+    };
+
     private static readonly Argument<string> Scene = new("SCENE") { Validators = { CommandLine.MustNameScene } };
 
     private static IEnumerable<string> SceneNames => ZelvorGame.Definition.Scenes.Select(scene => scene.Name);
@@ -176,9 +183,10 @@ internal static class Program
     {
         verb.Add(Seed);
         verb.Add(Data);
+        verb.Add(Cloud);
         verb.SetAction(given =>
         {
-            using var trial = new Trial(given.GetValue(Seed), given.GetValue(Data));
+            using var trial = new Trial(given.GetValue(Seed), given.GetValue(Data), given.GetValue(Cloud));
             play(given, trial);
             return trial.HasFailed ? CommandLine.Failure : 0;
         });

@@ -6,11 +6,13 @@ internal sealed class Trial : IDisposable
     private readonly Action<string> usualOutput = Log.Output;
     private readonly DirectoryInfo? scratch;
     private readonly DataFolder data;
+    private readonly string cloud;
 
-    public Trial(int seed, string? dataPath)
+    public Trial(int seed, string? dataPath, string? cloudPath = null)
     {
         Seed = seed;
         data = new DataFolder(dataPath ?? (scratch = Directory.CreateTempSubdirectory("zelvor-playtest-")).FullName);
+        cloud = GamesFolder.Choose(data, cloudPath);
         Log.Output = line =>
         {
             if (line.StartsWith("error:", StringComparison.Ordinal))
@@ -25,7 +27,7 @@ internal sealed class Trial : IDisposable
 
     public Stage OpenWithoutWindow(string scene)
     {
-        var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed));
+        var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed) { Games = Games() });
         ZelvorGame.OpenFirst(stage, scene);
         stage.RunFrame();
         return stage;
@@ -37,9 +39,12 @@ internal sealed class Trial : IDisposable
     /// <summary>The same, for a game made up for the tool.</summary>
     public void InWindow(GameDefinition game, string scene, Func<Host, IEnumerable<DrawList?>> script)
     {
-        using var host = new Host(game, data, Seed, scene, vsync: false);
+        using var host = new Host(game, data, Seed, scene, Games(), vsync: false);
         host.Show(Loading(host.Stage).Concat(script(host)));
     }
+
+    /// <summary>The games service over the trial's folder, as the game makes it.</summary>
+    private FolderGamesService Games() => GamesFolder.Service(cloud, AssetFolder.Shipped);
 
     public void Dispose()
     {
