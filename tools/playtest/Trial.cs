@@ -25,7 +25,7 @@ internal sealed class Trial : IDisposable
 
     public Stage OpenWithoutWindow(string scene)
     {
-        var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed));
+        var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed) { Adverts = HouseAdverts() });
         ZelvorGame.OpenFirst(stage, scene);
         stage.RunFrame();
         return stage;
@@ -37,9 +37,12 @@ internal sealed class Trial : IDisposable
     /// <summary>The same, for a game made up for the tool.</summary>
     public void InWindow(GameDefinition game, string scene, Func<Host, IEnumerable<DrawList?>> script)
     {
-        using var host = new Host(game, data, Seed, scene, vsync: false);
+        using var host = new Host(game, data, Seed, scene, adverts: HouseAdverts(), vsync: false);
         host.Show(Loading(host.Stage).Concat(script(host)));
     }
+
+    /// <summary>The game's own reel stands in for the advert service, as in the game's window.</summary>
+    private static HouseReel HouseAdverts() => HouseReel.For(AssetFolder.Shipped);
 
     public void Dispose()
     {

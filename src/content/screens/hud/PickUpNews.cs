@@ -6,6 +6,8 @@ public static class PickUpNews
 {
     private const float FlightSeconds = 0.9f;
 
+    private const int OverThePause = 20;
+
     private static readonly Vector2 UpperRight = Vector2.One, Top = new(0.5f, 1);
     private static readonly Vector2 Bag = new(-120, -52), Below = new(-120, -150);
 
@@ -25,7 +27,9 @@ public static class PickUpNews
         scene.Add("CorRaridadeItem").Add(new CorRaridadeItem { cor0 = Common, cor30 = Magic, cor60 = Rare, cor90 = Legendary });
 
         var canvas = scene.Add("HUD_Noticias");
-        canvas.Add(new ScreenCanvas());
+
+        // Over the pause menu, where an advert's news is told.
+        canvas.Add(new ScreenCanvas { Order = OverThePause });
         AddFlight(canvas);
         AddNews(canvas);
     }
