@@ -3,6 +3,8 @@ namespace Zelvor.Game;
 /// <summary>Starts the video-advert service once a run, with the game's identifier, and lives on through every scene.</summary>
 public sealed class ADS_Helper_Zelvor : KeptAcrossScenes<ADS_Helper_Zelvor>
 {
+    public const string NotSupported = "Video adverts cannot be initialised: the platform is not supported.";
+
     public string androidGameId = "";
 
     /// <summary>Kept with the build's settings; this game runs on one identifier.</summary>
@@ -16,7 +18,7 @@ public sealed class ADS_Helper_Zelvor : KeptAcrossScenes<ADS_Helper_Zelvor>
         var adverts = Stage.Machine.Adverts;
         if (!adverts.IsSupported)
         {
-            Log.Warning("Video adverts cannot be initialised: the platform is not supported.");
+            Log.Warning(NotSupported);
             return;
         }
 
