@@ -53,10 +53,11 @@ public static class Reel
         var titleImage = title.Add(new Image(Title) { Colour = Colour.White.Faded(0) });
 
         // Shade at the top and bottom, so that the words read on any picture.
-        canvas.AddBox("top", new Vector2(Display.Screen.Size.X, 92), new Vector2(0, -46), new Vector2(0.5f, 1)).Add(new Image { Colour = Shade.Faded(0.5f) });
-        var band = canvas.AddBox("band", new Vector2(Display.Screen.Size.X, 150), new Vector2(0, 75), Bottom);
-        band.Add(new Image { Colour = Shade.Faded(0.62f) });
-        var caption = band.AddBox("caption", new Vector2(820, 100), new Vector2(-90, 8)).Add(new Label(CaptionLine) { Colour = Kit.Cream });
+        var top = canvas.AddBox("top", new Vector2(Display.Screen.Size.X, 120), new Vector2(0, -60), new Vector2(0.5f, 1));
+        top.Add(new Image(new Sprite(CoinFilm.Sheet, "shade-up")) { Colour = Colour.White.Faded(0.8f) });
+        var band = canvas.AddBox("band", new Vector2(Display.Screen.Size.X, 210), new Vector2(0, 105), Bottom);
+        band.Add(new Image(new Sprite(CoinFilm.Sheet, "shade")));
+        var caption = band.AddBox("caption", new Vector2(820, 100), new Vector2(-90, -22)).Add(new Label(CaptionLine) { Colour = Kit.Cream });
 
         var tag = canvas.AddBox("tag", new Vector2(200, 50), new Vector2(124, -46), UpperLeft);
         tag.Add(new Image(Kit.Piece("ribbon")) { Border = new Vector2(64, 0) });
@@ -74,7 +75,11 @@ public static class Reel
 
         var corner = canvas.AddBox("skip", new Vector2(220, Kit.ButtonHeight), new Vector2(-140, 86), LowerRight);
         ReelPlayer player = null!;
-        var skip = corner.AddButton("ad_skip", 220, Vector2.Zero, () => player.End(AdvertResult.Skipped), "icon-quit");
+        var skip = corner.AddButton("ad_skip", 220, Vector2.Zero, () => player.End(AdvertResult.Skipped));
+        var face = skip.Owner.FindChild("face")!;
+        face.AddBox("icon", new Vector2(40), new Vector2(50, 4), new Vector2(0, 0.5f)).Add(new Image(LevelCanvas.Piece("glyph-next")));
+        face.FindChild("caption")!.Get<UiRect>().Size = new Vector2(110, 44);
+        face.FindChild("caption")!.LocalPosition = new Vector3(20, 4, 0);
 
         player = canvas.Add(new ReelPlayer
         {

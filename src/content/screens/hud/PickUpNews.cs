@@ -55,10 +55,10 @@ public static class PickUpNews
         flight.Add(new ItemPegouAnim { anim = animator, img = icon });
     }
 
-    /// <summary>A line under the top of the screen, such as a full bag.</summary>
+    /// <summary>A line under the top of the screen, such as a full bag, between the key row and the pause menu's ribbon.</summary>
     private static void AddNews(SceneObject canvas)
     {
-        var line = canvas.AddBox("MensagemSimples", new Vector2(760, 48), new Vector2(0, -120), Top);
+        var line = canvas.AddBox("MensagemSimples", new Vector2(760, 40), new Vector2(0, -84), Top);
         line.Add(new Label(News) { Colour = Kit.Cream });
         line.Add(new MensagemSimples());
     }
