@@ -16,6 +16,9 @@ public abstract class Sandbox : IDisposable
     {
         Log.Output = log.Enqueue;
         Machine = new Machine(Data, Seed: 1);
+
+        // A machine without adverts says so at the start of every run; the tests of the adverts count it themselves.
+        claimed.Add(ADS_Helper_Zelvor.NotSupported);
     }
 
     protected Stage Stage => stage ?? throw new InvalidOperationException("No scene is open.");
@@ -91,6 +94,7 @@ public abstract class Sandbox : IDisposable
         ControlesEmUso.instance = null;
         SlotDeCena.cena = null;
         GPGS_Helper.Reset();
+        ADS_Helper_Zelvor.instance = null;
         SettingsZelvor.alphaController = 0.5f;
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;

@@ -13,7 +13,15 @@ public static class SceneBasics
         LevelTable.AddSaveSystem(scene);
         scene.Add("SlotDeCena").Add(new SlotDeCena());
         AddSoundPlayer(scene.Add("AudioManager"));
+        AddAdverts(scene.Add("ADS_Helper_Zelvor"));
         LoadingScreen.Build(scene);
+    }
+
+    /// <summary>The advert service's starter, which the first scene keeps for the whole run.</summary>
+    private static void AddAdverts(SceneObject helper)
+    {
+        var ids = ServiceSettings.Shipped.adverts;
+        helper.Add(new ADS_Helper_Zelvor { androidGameId = ids.androidGameId, iosGameId = ids.iosGameId });
     }
 
     private static void AddSoundPlayer(SceneObject player)

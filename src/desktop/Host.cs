@@ -11,7 +11,7 @@ public sealed class Host : IDisposable
     private readonly Painter painter;
     private readonly List<Action<ScreenPixels?>> captures = [];
 
-    public Host(GameDefinition game, DataFolder data, int seed, string firstScene, IGamesService? games = null, bool vsync = true)
+    public Host(GameDefinition game, DataFolder data, int seed, string firstScene, IGamesService? games = null, IAdvertService? adverts = null, bool vsync = true)
     {
         // Pictures and sounds are made on other threads while the window opens.
         Stage = new Stage(game, new Machine(data, seed)
@@ -19,6 +19,7 @@ public sealed class Host : IDisposable
             Media = [art, soundCard],
             OpenWebPage = Browser.Open,
             Games = games ?? new NoGamesService(),
+            Adverts = adverts ?? new NoAdvertService(),
             CaptureScreen = captures.Add,
         });
         ZelvorGame.OpenFirst(Stage, firstScene);

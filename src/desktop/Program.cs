@@ -42,7 +42,8 @@ internal static class Program
     private static void Play(DataFolder data, string cloud, string scene)
     {
         var games = GamesFolder.Service(cloud, AssetFolder.Shipped);
-        using var host = new Host(ZelvorGame.Definition, data, seed: Environment.TickCount, scene, games);
+        var adverts = HouseReel.For(AssetFolder.Shipped);
+        using var host = new Host(ZelvorGame.Definition, data, seed: Environment.TickCount, scene, games, adverts);
         host.Play();
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Trial : IDisposable
 
     public Stage OpenWithoutWindow(string scene)
     {
-        var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed) { Games = Games() });
+        var stage = new Stage(ZelvorGame.Definition, new Machine(data, Seed) { Games = Games(), Adverts = HouseAdverts() });
         ZelvorGame.OpenFirst(stage, scene);
         stage.RunFrame();
         return stage;
@@ -39,12 +39,15 @@ internal sealed class Trial : IDisposable
     /// <summary>The same, for a game made up for the tool.</summary>
     public void InWindow(GameDefinition game, string scene, Func<Host, IEnumerable<DrawList?>> script)
     {
-        using var host = new Host(game, data, Seed, scene, Games(), vsync: false);
+        using var host = new Host(game, data, Seed, scene, Games(), HouseAdverts(), vsync: false);
         host.Show(Loading(host.Stage).Concat(script(host)));
     }
 
     /// <summary>The games service over the trial's folder, as the game makes it.</summary>
     private FolderGamesService Games() => GamesFolder.Service(cloud, AssetFolder.Shipped);
+
+    /// <summary>The game's own reel stands in for the advert service, as in the game's window.</summary>
+    private static HouseReel HouseAdverts() => HouseReel.For(AssetFolder.Shipped);
 
     public void Dispose()
     {

@@ -11,10 +11,10 @@ public static class LevelPlay
 
 
     /// <summary>The sounds of what plays in every level besides the hero's own.</summary>
-    public static IReadOnlyList<Sound> Sounds => [.. Spells.Sounds, .. InventorySounds.All, Checkpoint.Lit, .. StoneSounds.All];
+    public static IReadOnlyList<Sound> Sounds => [.. Spells.Sounds, .. InventorySounds.All, Checkpoint.Lit, .. StoneSounds.All, .. Reel.Sounds];
 
     /// <summary>The hero, his arrows and his bows, the foes' spells, the things of a level, and the icons of what he carries.</summary>
-    public static IReadOnlyList<string> Art { get; } = ["hero", HeroFigure.Sets, .. Spells.Art, .. Props.Art, .. InventoryPanel.Art];
+    public static IReadOnlyList<string> Art { get; } = ["hero", HeroFigure.Sets, .. Spells.Art, .. Props.Art, .. InventoryPanel.Art, .. Reel.Art];
 
     public static void Build(Scene scene, LevelBuilder level)
     {

@@ -41,7 +41,7 @@ public sealed class CtrlJogador : Component
 
     protected override void OnFrame()
     {
-        if (Input.Button("Menu").Pressed && canvasFase.Exists())
+        if (Input.Button("Menu").Pressed && canvasFase.Exists() && !Stage.Machine.Adverts.IsShowing)
             canvasFase.AbreFechaMenu();
 
         if (travaCtrlTempo || !ControlesAtivados.ativar || Pause.pausado)

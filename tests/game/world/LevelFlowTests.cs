@@ -263,10 +263,11 @@ public sealed class LevelFlowTests : Sandbox
         Tap(PadButton.Start);
         Assert.True(Panels.menu.IsActiveSelf);
 
-        Click(PlaceOf("menu/panel/save"));
+        // The pause menu's save-and-leave comes to this once its film has been watched.
+        Panels.Owner.Get<Menu>().Exit_Save_Fase();
         Assert.Equal(77, SystemPlayerSave.instance!.LoadPlayerData(SlotDeCena.Pasta).moeda);
-        // The click took four frames; the game stands still, but the real time runs on.
-        Frames(7);
+        // The game stands still, but the real time runs on.
+        Frames(11);
         Assert.Equal((false, "1-2", 0f), (CarregarCenas.carregandoCena, Stage.Scene.Name, Stage.Time.Scale));
         Seconds(2);
         Assert.Equal("Menu_1-Vozev", Stage.Scene.Name);

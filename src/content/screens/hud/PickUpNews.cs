@@ -6,6 +6,8 @@ public static class PickUpNews
 {
     private const float FlightSeconds = 0.9f;
 
+    private const int OverThePause = 20;
+
     private static readonly Vector2 UpperRight = Vector2.One, Top = new(0.5f, 1);
     private static readonly Vector2 Bag = new(-120, -52), Below = new(-120, -150);
 
@@ -25,7 +27,9 @@ public static class PickUpNews
         scene.Add("CorRaridadeItem").Add(new CorRaridadeItem { cor0 = Common, cor30 = Magic, cor60 = Rare, cor90 = Legendary });
 
         var canvas = scene.Add("HUD_Noticias");
-        canvas.Add(new ScreenCanvas());
+
+        // Over the pause menu, where an advert's news is told.
+        canvas.Add(new ScreenCanvas { Order = OverThePause });
         AddFlight(canvas);
         AddNews(canvas);
     }
@@ -51,10 +55,10 @@ public static class PickUpNews
         flight.Add(new ItemPegouAnim { anim = animator, img = icon });
     }
 
-    /// <summary>A line under the top of the screen, such as a full bag.</summary>
+    /// <summary>A line under the top of the screen, such as a full bag, between the key row and the pause menu's ribbon.</summary>
     private static void AddNews(SceneObject canvas)
     {
-        var line = canvas.AddBox("MensagemSimples", new Vector2(760, 48), new Vector2(0, -120), Top);
+        var line = canvas.AddBox("MensagemSimples", new Vector2(760, 40), new Vector2(0, -84), Top);
         line.Add(new Label(News) { Colour = Kit.Cream });
         line.Add(new MensagemSimples());
     }

@@ -11,6 +11,9 @@ public static class LevelCanvas
     /// <summary>The pause menu's question and its panels lie over everything else of the level.</summary>
     private const int OverThePlay = 10;
 
+    /// <summary>The advert placement of the save-and-leave, as the build's settings name it.</summary>
+    public const string AdvertPlacement = "saveAndLeave";
+
     private static readonly Vector2 UpperRight = Vector2.One, Left = new(0, 0.5f);
     private static readonly Colour Rim = Colour.Hex(0x1f1826);
 
@@ -94,9 +97,23 @@ public static class LevelCanvas
         options.csExemple.Order = OverThePlay + 1;
         AddAction(panel, "options", "menu_options", null, top - ButtonStep, options.AbreFechaPainelConfig, kitIcon: "icon-options");
         AddAction(panel, "restart", "pause_restart", "glyph-restart", top - (2 * ButtonStep), () => fases().ReplayAbreMensagemOuNao(false));
-        AddAction(panel, "save", "gameMenu_salvaEsair", "glyph-save", top - (3 * ButtonStep), menu.Exit_Save_Fase);
+        AddAdvertSave(panel, top - (3 * ButtonStep));
         AddAction(panel, "leave", "pause_leave", "glyph-map", top - (4 * ButtonStep), () => fases().SairAbreMensagemOuNao(false));
         return page;
+    }
+
+    /// <summary>The save-and-leave, which waits for its advert to load, and leaves once it has been watched.</summary>
+    private static void AddAdvertSave(SceneObject panel, float y)
+    {
+        ADS_SaveExitLevel advert = null!;
+        var button = AddAction(panel, "save", "gameMenu_salvaEsair", "glyph-save", y, () => advert.SalvaESai(), translated: false);
+        advert = button.Owner.Add(new ADS_SaveExitLevel
+        {
+            textoVideo = button.Owner.FindChild("face")!.FindChild("caption")!.Get<Label>(),
+            zoneId = AdvertPlacement,
+            corSemConexao = Colour.Hex(0xe8a088),
+            corPronto = Kit.Cream,
+        });
     }
 
     /// <summary>The win panel, "MenuGanhou": the level's keys and its foes, then on, to the shop, or out.</summary>
@@ -178,9 +195,11 @@ public static class LevelCanvas
 
     /// <summary>A plank of a panel with a sign of this sheet, or of the kit's, before its caption.</summary>
     private static Button AddAction(
-        SceneObject panel, string name, string textKey, string? glyph, float y, Action clicked, string? kitIcon = null)
+        SceneObject panel, string name, string textKey, string? glyph, float y, Action clicked, string? kitIcon = null, bool translated = true)
     {
-        var button = panel.AddButton(textKey, ButtonWidth, new Vector2(0, y), clicked, kitIcon);
+        var button = translated
+            ? panel.AddButton(textKey, ButtonWidth, new Vector2(0, y), clicked, kitIcon)
+            : panel.AddPlank(textKey, ButtonWidth, new Vector2(0, y), clicked, kitIcon).Button;
         button.Owner.Name = name;
         if (glyph is null)
             return button;

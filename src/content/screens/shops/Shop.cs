@@ -26,8 +26,8 @@ public sealed record Shop(string Name, string Sheet, string Heading, Seller Keep
 
     public SceneDefinition Definition => field ??= new(Name, Build)
     {
-        Art = [.. SceneBasics.Art, "hero", HeroFigure.Sets, .. InventoryPanel.Art, Sheet, Keeper.Sheet, ShopCounter.Sheet],
-        Sounds = [.. SceneBasics.Sounds, .. ShopSounds.All, PropSounds.CoinTaken, Tune],
+        Art = [.. SceneBasics.Art, "hero", HeroFigure.Sets, .. InventoryPanel.Art, Sheet, Keeper.Sheet, ShopCounter.Sheet, .. Reel.Art],
+        Sounds = [.. SceneBasics.Sounds, .. ShopSounds.All, PropSounds.CoinTaken, Tune, .. Reel.Sounds],
     };
 
     /// <summary>A point of the room's sheet as a place in the world at depth 0.</summary>
@@ -53,6 +53,8 @@ public sealed record Shop(string Name, string Sheet, string Heading, Seller Keep
         // The potion is drunk in play; here it waits in the bag's worn cell, and its button would stand under the keeper's words.
         canvas.FindChild("UsaConsumivel")?.SetActive(false);
         canvas.Add(new SaidaDaLoja { nomeVila = ShopVillage.Name });
+        CoinFilm.Build(canvas);
+        PopUp.Build(scene);
     }
 
     private void AddRoom(Scene scene)

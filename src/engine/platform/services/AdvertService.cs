@@ -15,6 +15,9 @@ public interface IAdvertService
 
     bool IsInitialized { get; }
 
+    /// <summary>An advert is on the screen, over the game, and the keys that would pause or resume the game are its own.</summary>
+    bool IsShowing { get; }
+
     /// <summary>Hands the service the stage whose main loop its answers are delivered on, and in whose scene it shows.</summary>
     void Attach(Stage stage);
 
@@ -34,6 +37,8 @@ public sealed class NoAdvertService : IAdvertService
     public bool IsSupported => false;
 
     public bool IsInitialized => false;
+
+    public bool IsShowing => false;
 
     public void Attach(Stage stage) => this.stage = stage;
 

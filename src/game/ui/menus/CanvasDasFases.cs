@@ -113,7 +113,7 @@ public sealed class CanvasDasFases : Component
 
     protected override void OnFrame()
     {
-        if (Input[Key.Escape].Pressed)
+        if (Input[Key.Escape].Pressed && !Stage.Machine.Adverts.IsShowing)
             AbreFechaMenu(!menu.IsActiveSelf);
     }
 
