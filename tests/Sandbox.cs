@@ -91,6 +91,7 @@ public abstract class Sandbox : IDisposable
         ControlesEmUso.instance = null;
         SlotDeCena.cena = null;
         GPGS_Helper.Reset();
+        GPGS_Login.Reset();
         SettingsZelvor.alphaController = 0.5f;
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;

@@ -23,6 +23,7 @@ public class SoundsTests
             .. PotatoSounds.All,
             .. ElderScorpionSounds.All,
             .. CentipedeSounds.All,
+            .. SlotSounds.All,
         ],
         sound =>
     {
