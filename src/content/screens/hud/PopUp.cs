@@ -19,7 +19,7 @@ public static class PopUp
         var note = canvas.AddBox("note", new Vector2(620, 240));
         note.Add(new Image(Kit.Piece("panel")) { Border = new Vector2(48), BlocksPointer = true });
         note.AddBox("message", new Vector2(520, 130), new Vector2(0, 12)).Add(new Label(Message) { Colour = Kit.Ink });
-        note.AddBox("hint", new Vector2(400, 30), new Vector2(0, -86)).AddText("popup_close", Kit.Writing with { Size = 20 }).Colour = Kit.Ink.Faded(0.6f);
+        note.AddBox("hint", new Vector2(400, 30), new Vector2(0, -86)).AddText("popup_close", Kit.Writing with { Size = 20, Alignment = new Vector2(0.5f) }).Colour = Kit.Ink.Faded(0.6f);
         return canvas.Add(new CanvasPopUp());
     }
 }

@@ -5,20 +5,20 @@ public static class AchievementsPage
 {
     public const string Prefix = "achievement_";
 
-    public static readonly Vector2 Size = new(1220, 696);
+    public static readonly Vector2 Size = new(1200, 640);
 
     private const int PerColumn = 7;
-    private const float RowStep = 68;
-    private const float FirstRow = -112;
+    private const float RowStep = 66;
+    private const float FirstRow = -104;
 
-    private static readonly Vector2 RowSize = new(560, 64);
+    private static readonly Vector2 RowSize = new(556, 60);
 
     private static readonly Lettering Title = Kit.Writing with { Size = 22, ShrinkTo = 15 };
     private static readonly Lettering How = Kit.Writing with { Size = 17, ShrinkTo = 12, Bold = false, Wrap = true };
     private static readonly Lettering Small = new(17) { Bold = true, ShrinkTo = 12, Wrap = true };
 
     /// <summary>A locked medal is shown dimmed, under its lock.</summary>
-    private static readonly Colour Dimmed = new(0.45f, 0.45f, 0.5f);
+    private static readonly Colour Dimmed = new(0.66f, 0.64f, 0.66f);
 
     /// <summary>The game's short name of an achievement: its name in the settings without the common start.</summary>
     public static string ShortName(string name) => name.StartsWith(Prefix, StringComparison.Ordinal) ? name[Prefix.Length..] : name;
@@ -45,7 +45,7 @@ public static class AchievementsPage
         var medal = row.AddBox("emblem", new Vector2(56), new Vector2(36, 0), new Vector2(0, 0.5f));
         medal.Add(new Image(ServiceScreens.Piece("emblem-" + name)) { Colour = state.Unlocked ? Colour.White : Dimmed });
         if (!state.Unlocked)
-            medal.AddFill("lock").Add(new Image(ServiceScreens.Piece("lock")));
+            medal.AddBox("lock", new Vector2(28), new Vector2(-4, 4), new Vector2(1, 0)).Add(new Image(ServiceScreens.Piece("lock")));
 
         row.AddBox("title", new Vector2(330, 26), new Vector2(240, 14), new Vector2(0, 0.5f)).AddWriting("ach_" + name + "_t", Title);
         var how = row.AddBox("how", new Vector2(330, 30), new Vector2(240, -13), new Vector2(0, 0.5f)).AddWriting("ach_" + name, How);

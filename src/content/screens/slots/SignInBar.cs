@@ -4,7 +4,7 @@ namespace Zelvor.Content;
 public static class SignInBar
 {
     private const float PlankWidth = 190;
-    private const float TileWidth = 76;
+    private const float TileWidth = 72;
     private const float Gap = 8;
 
     /// <summary>From the screen's upper right corner to the middle of the plank.</summary>
@@ -46,12 +46,7 @@ public static class SignInBar
         var button = root.Add(new Button());
         var face = root.AddFill("face");
         var wood = face.Add(new Image(ServiceScreens.Piece("plank")) { Border = new Vector2(32, 0) });
-        root.Add(new WidgetSkin(button, wood)
-        {
-            Hovered = ServiceScreens.Piece("plank-hover"),
-            Pressed = ServiceScreens.Piece("plank-pressed"),
-            FocusMark = face.AddFill("focus", new Vector2(-7)).Add(new Image(Kit.Piece("focus")) { Border = new Vector2(24) }),
-        });
+        AddSkin(root, button, wood);
         var caption = face.AddBox("caption", new Vector2(PlankWidth - 48, 44), new Vector2(0, FaceHeight)).Add(new Label(Kit.Caption with { Size = 30 }) { Colour = Kit.Cream });
         return (button, caption, wood);
     }
@@ -60,9 +55,21 @@ public static class SignInBar
     private static SceneObject AddTile(SceneObject canvas, string name, int place, string icon, Action clicked)
     {
         var offset = Corner - new Vector2((PlankWidth / 2) + Gap + (TileWidth / 2) + ((place - 1) * (TileWidth + Gap)), 0);
-        var (button, _) = canvas.AddPlank(name, TileWidth, offset, clicked);
-        button.Owner.Get<UiRect>().Anchors = new Rect(Vector2.One, Vector2.One);
-        button.Owner.FindChild("face")!.AddBox("icon", new Vector2(44), new Vector2(0, 4)).Add(new Image(ServiceScreens.Piece(icon)));
-        return button.Owner;
+        var root = canvas.AddBox(name, new Vector2(TileWidth, Kit.ButtonHeight), offset, Vector2.One);
+        var button = root.Add(new Button { Clicked = clicked });
+        var face = root.AddFill("face");
+        AddSkin(root, button, face.Add(new Image(ServiceScreens.Piece("plank")) { Border = new Vector2(32, 0) }));
+        face.AddBox("icon", new Vector2(44), new Vector2(0, 4)).Add(new Image(ServiceScreens.Piece(icon)));
+        return root;
+    }
+
+    private static void AddSkin(SceneObject root, Button button, Image wood)
+    {
+        root.Add(new WidgetSkin(button, wood)
+        {
+            Hovered = ServiceScreens.Piece("plank-hover"),
+            Pressed = ServiceScreens.Piece("plank-pressed"),
+            FocusMark = root.FindChild("face")!.AddFill("focus", new Vector2(-7)).Add(new Image(Kit.Piece("focus")) { Border = new Vector2(24) }),
+        });
     }
 }
