@@ -9,12 +9,7 @@ public sealed class SlotSelectTests : Sandbox
 
     private static readonly SceneDefinition Map = new("Menu_MapaMundi", SceneBasics.Build);
 
-    public SlotSelectTests()
-    {
-        // These are about the slots: the sign-in's own tests try the automatic sign-in and its pop-up.
-        File.WriteAllText(Data.PathOf(Preferences.FileName), $$"""{ "{{GPGS_Login.NoAutoAuthenticateKey}}": 0 }""");
-        OpenSlots();
-    }
+    public SlotSelectTests() => OpenSlots();
 
     private MenuSelectGame Screen => MenuSelectGame.instance;
 

@@ -80,6 +80,19 @@ public sealed class SignInTests : Sandbox
     }
 
     [Fact]
+    public void A_machine_without_a_games_service_tries_nothing_by_itself_and_a_press_fails_with_the_pop_up()
+    {
+        Machine = Machine with { Games = new NoGamesService() };
+        Open(SlotSelect.Definition);
+        Assert.Equal(("Sign In", Green), (Login.textButton.Text, Login.btnImage.Colour));
+        Assert.Equal(0, CanvasPopUp.instance!.canvasG.Opacity);
+
+        Click(PlaceOf(SignInButton));
+        Frames(2);
+        Assert.Equal((1f, false), (CanvasPopUp.instance.canvasG.Opacity, CoverShown));
+    }
+
+    [Fact]
     public void A_failed_sign_in_closes_the_cover_stores_the_key_and_says_so_in_the_players_language()
     {
         service.SignInSucceeds = false;
