@@ -29,9 +29,9 @@ public sealed class ServiceScreens(ServiceSettings settings) : IGamesScreens
             row.Add(new Image(SlotPieces.Piece("field")) { Border = new Vector2(16) });
             row.AddBox("icon", new Vector2(48), new Vector2(40, 0), new Vector2(0, 0.5f)).Add(new Image(Piece("icon-board")));
             var name = settings.NameOf(board.Id) ?? board.Id;
-            row.AddBox("name", new Vector2(440, 32), new Vector2(250, 14), new Vector2(0, 0.5f)).AddWriting(BoardKey(name), Line);
+            row.AddBox("name", new Vector2(420, 32), new Vector2(300, 14), new Vector2(0, 0.5f)).AddWriting(BoardKey(name), Line);
             var best = board.BestScore is { } score ? score.ToString("n0", TT_Manager.Culture) : Text("svc_no_scores");
-            var note = row.AddBox("best", new Vector2(440, 28), new Vector2(250, -16), new Vector2(0, 0.5f)).Add(new Label(Line with { Size = 22, Bold = false }, best));
+            var note = row.AddBox("best", new Vector2(420, 28), new Vector2(300, -16), new Vector2(0, 0.5f)).Add(new Label(Line with { Size = 22, Bold = false }, best));
             note.Colour = Kit.Ink.Faded(0.75f);
         }
     }
