@@ -102,6 +102,19 @@ public sealed class ServiceScreensTests : Sandbox
     }
 
     [Fact]
+    public void A_saved_games_screen_that_goes_with_its_scene_still_answers_that_none_was_chosen()
+    {
+        var answers = new List<bool>();
+        service.ShowSavedGames("Pick one", 5, allowCreate: false, allowDelete: true, answers.Add);
+        Frames(2);
+        Assert.NotNull(Stage.Scene.Find(SavedGames));
+
+        Go(StartMenu.Name);
+        Frames(2);
+        Assert.Equal([false], answers);
+    }
+
+    [Fact]
     public void The_one_leaderboard_shows_under_the_games_name_with_no_scores_yet_and_Enter_on_its_focused_back_plank_closes_it()
     {
         service.ShowLeaderboards();

@@ -27,6 +27,16 @@ public sealed class ServiceOverlay : Component
         Closed?.Invoke();
     }
 
+    /// <summary>A screen that goes with its scene still says so, or whoever waits for its answer would wait for ever.</summary>
+    protected override void OnDestroy()
+    {
+        if (closed)
+            return;
+
+        closed = true;
+        Closed?.Invoke();
+    }
+
     protected override void OnFrame()
     {
         if (!closed && (Input[Key.Escape].Released || Input[PadButton.B].Released) && Back?.Invoke() != true)
