@@ -24,7 +24,7 @@ public static class AchievementsPage
     public static string ShortName(string name) => name.StartsWith(Prefix, StringComparison.Ordinal) ? name[Prefix.Length..] : name;
 
     /// <summary>Lays the rows out in the settings' order; one the settings lack comes last, under its identifier.</summary>
-    public static void Build((ServiceOverlay Overlay, SceneObject Panel) page, IReadOnlyList<AchievementState> achievements, ServiceSettings settings)
+    public static void Build(SceneObject panel, IReadOnlyList<AchievementState> achievements, ServiceSettings settings)
     {
         var order = settings.games.achievements.Keys.ToList();
         var shown = achievements
@@ -32,7 +32,7 @@ public static class AchievementsPage
             .OrderBy(entry => order.IndexOf(entry.Name) is var place and >= 0 ? place : int.MaxValue)
             .ToArray();
         for (var i = 0; i < shown.Length; i++)
-            AddRow(page.Panel, i, shown[i].State, ShortName(shown[i].Name));
+            AddRow(panel, i, shown[i].State, ShortName(shown[i].Name));
     }
 
     private static void AddRow(SceneObject panel, int index, AchievementState state, string name)

@@ -17,11 +17,11 @@ public sealed class ServiceScreens(ServiceSettings settings) : IGamesScreens
     public static string Text(string key) => TT_Manager.GetTextoTraduzido(key, TT_Manager.TextoTraduzidoType.Menus);
 
     public void ShowAchievements(Stage stage, IReadOnlyList<AchievementState> achievements) =>
-        AchievementsPage.Build(Open(stage, "ServicoConquistas", Text("svc_achievements"), AchievementsPage.Size, _ => { }), achievements, settings);
+        AchievementsPage.Build(Open(stage, "ServicoConquistas", Text("svc_achievements"), AchievementsPage.Size).Panel, achievements, settings);
 
     public void ShowLeaderboards(Stage stage, IReadOnlyList<LeaderboardState> leaderboards)
     {
-        var (overlay, panel) = Open(stage, "ServicoPlacares", Text("svc_leaderboards"), new Vector2(640, 220 + (leaderboards.Count * 84)), _ => { });
+        var (_, panel) = Open(stage, "ServicoPlacares", Text("svc_leaderboards"), new Vector2(640, 220 + (leaderboards.Count * 84)));
         for (var i = 0; i < leaderboards.Count; i++)
         {
             var board = leaderboards[i];
@@ -39,7 +39,7 @@ public sealed class ServiceScreens(ServiceSettings settings) : IGamesScreens
     public void ShowSavedGames(Stage stage, SavedGamesRequest request, Action<SavedGameInfo> delete, Action<bool> closed)
     {
         var chosen = false;
-        var (overlay, panel) = Open(stage, "ServicoJogosSalvos", request.Title, SavedGamesPage.SizeFor(request.Games.Count), _ => closed(chosen));
+        var (overlay, panel) = Open(stage, "ServicoJogosSalvos", request.Title, SavedGamesPage.SizeFor(request.Games.Count), () => closed(chosen));
         SavedGamesPage.Build(overlay, panel, request, delete, () => chosen = true);
     }
 
@@ -47,7 +47,7 @@ public sealed class ServiceScreens(ServiceSettings settings) : IGamesScreens
     public static string BoardKey(string name) => "svc_" + name;
 
     /// <summary>Lays a shaded page over the scene with a panel under a heading and a close plank at its foot.</summary>
-    private static (ServiceOverlay Overlay, SceneObject Panel) Open(Stage stage, string name, string heading, Vector2 size, Action<ServiceOverlay> closed)
+    private static (ServiceOverlay Overlay, SceneObject Panel) Open(Stage stage, string name, string heading, Vector2 size, Action? closed = null)
     {
         const float RibbonWidth = 460;
 
@@ -63,7 +63,7 @@ public sealed class ServiceScreens(ServiceSettings settings) : IGamesScreens
         var overlay = root.Add(new ServiceOverlay());
         var back = panel.AddButton("menu_back", 220, new Vector2(0, 46), overlay.Close, icon: null);
         back.Owner.Get<UiRect>().Anchors = new Rect(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
-        overlay.Closed = () => closed(overlay);
+        overlay.Closed = closed;
         back.Focus();
         return (overlay, panel);
     }
