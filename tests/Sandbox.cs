@@ -95,6 +95,7 @@ public abstract class Sandbox : IDisposable
         SlotDeCena.cena = null;
         GPGS_Helper.Reset();
         ADS_Helper_Zelvor.instance = null;
+        GPGS_Login.Reset();
         SettingsZelvor.alphaController = 0.5f;
         SettingsZelvor.scaleController = 0.28f;
         SettingsZelvor.showFPS = false;

@@ -24,6 +24,7 @@ public class SoundsTests
             .. ElderScorpionSounds.All,
             .. CentipedeSounds.All,
             .. Reel.Sounds,
+            .. SlotSounds.All,
         ],
         sound =>
     {

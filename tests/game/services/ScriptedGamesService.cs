@@ -14,6 +14,9 @@ public sealed class ScriptedGamesService : IGamesService
 
     public bool SignInSucceeds { get; set; } = true;
 
+    /// <summary>Whether the player picks a game on the saved-games screen.</summary>
+    public bool SavedGameChosen { get; set; } = true;
+
     public bool IsSignedIn { get; set; }
 
     public bool IsActivated { get; private set; }
@@ -69,7 +72,7 @@ public sealed class ScriptedGamesService : IGamesService
     public void ShowLeaderboards() => Requests.Add("show leaderboards");
 
     public void ShowSavedGames(string title, int most, bool allowCreate, bool allowDelete, Action<bool> closed) =>
-        Hold($"show saved games {title} {most} {allowCreate} {allowDelete}", () => closed(true));
+        Hold($"show saved games {title} {most} {allowCreate} {allowDelete}", () => closed(SavedGameChosen));
 
     /// <summary>Lets go the waiting answer whose request starts so, on the next frame, as the service's answers come.</summary>
     public void Answer(string request)

@@ -12,6 +12,9 @@ public static class GamesFolder
         given ?? (Preferences.StoredString(data, Preference) is { Length: > 0 } stored ? stored : data.PathOf(InsideData));
 
     /// <summary>The service over that folder, for the system's user, set up as the build's settings say.</summary>
-    public static FolderGamesService Service(string folder, AssetFolder assets) =>
-        new(folder, Environment.UserName, ServiceSettings.Read(assets).Catalogue);
+    public static FolderGamesService Service(string folder, AssetFolder assets)
+    {
+        var settings = ServiceSettings.Read(assets);
+        return new(folder, Environment.UserName, settings.Catalogue, new ServiceScreens(settings));
+    }
 }

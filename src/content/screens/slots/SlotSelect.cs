@@ -55,6 +55,7 @@ public static class SlotSelect
         var (creation, field, create) = SlotDialogs.AddCreation(dialogs, () => screen.CriarJogada(), () => screen.FechaPainelCriacao());
         SlotDialogs.AddQuestion(dialogs);
         var (cover, bar) = SlotDialogs.AddCloudCover(dialogs);
+        PopUp.Build(scene);
 
         screen = canvas.Add(new MenuSelectGame
         {
@@ -68,5 +69,8 @@ public static class SlotSelect
             btnCriar = create,
         });
         canvas.Add(new Menu());
+
+        // After the screen, whose start hides the cloud cover that an automatic sign-in shows.
+        SignInBar.Build(canvas);
     }
 }

@@ -20,5 +20,16 @@ public static class SlotSounds
         Triangle(0.35f, 294, to: 196).At(0.2f).Level(0.5f),
         Notes(0.2f, WoodBlock, "D4").At(0.3f).Level(0.4f)).In(Reverb.Room).ToSound();
 
-    public static readonly IReadOnlyList<Sound> All = [Create, Delete];
+    /// <summary>Signed in: two bells a fifth apart over a quick harp run.</summary>
+    public static readonly Sound SignedIn = new Recipe("signed in", peak: 0.4f,
+        Notes(0.3f, Harp, "D4 A4 D5", every: 0.035f),
+        Notes(0.45f, Bell, "A5 D6", every: 0.1f).At(0.08f).Level(0.4f)).In(Reverb.Room).ToSound();
+
+    /// <summary>No sign-in: two dull wooden notes falling, and a low hum sinking under them.</summary>
+    public static readonly Sound SignInFailed = new Recipe("sign-in failed", peak: 0.4f,
+        Notes(0.25f, Marimba, "A3 F3", every: 0.13f),
+        Triangle(0.32f, 220, to: 150).At(0.04f).Level(0.45f),
+        Notes(0.15f, WoodBlock, "D3").Level(0.3f)).In(Reverb.Room).ToSound();
+
+    public static readonly IReadOnlyList<Sound> All = [Create, Delete, SignedIn, SignInFailed];
 }

@@ -5,7 +5,7 @@ public sealed class EscapeBtn : Component
 {
     protected override void OnFrame()
     {
-        if (!Input[Key.Escape].Released && !Input[PadButton.B].Released)
+        if ((!Input[Key.Escape].Released && !Input[PadButton.B].Released) || ServiceOverlay.Covers(Scene))
             return;
 
         switch (Scene.Name)
