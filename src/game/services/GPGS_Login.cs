@@ -92,8 +92,8 @@ public sealed class GPGS_Login : Component
         else
             ShowSignedOut();
 
-        // A machine without a games service, as under the tests and the tools, has nothing to try by itself.
-        if (sAutoAuthenticate && Platform is not NoGamesService && !Stage.Preferences.Has(NoAutoAuthenticateKey))
+        // A machine without a games service, as under most tests, has nothing to try by itself.
+        if (sAutoAuthenticate && Platform.IsSupported && !Stage.Preferences.Has(NoAutoAuthenticateKey))
             ButtonOnSignIn();
     }
 

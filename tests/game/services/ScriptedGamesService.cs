@@ -14,6 +14,8 @@ public sealed class ScriptedGamesService : IGamesService
 
     public bool SignInSucceeds { get; set; } = true;
 
+    public bool IsSupported => true;
+
     /// <summary>Whether the player picks a game on the saved-games screen.</summary>
     public bool SavedGameChosen { get; set; } = true;
 

@@ -19,6 +19,8 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
     private Stage? stage;
     private bool signedIn, keepsSavedGames = true, logs;
 
+    public bool IsSupported => true;
+
     public bool IsSignedIn => signedIn;
 
     public string PlayerName => signedIn ? playerName : "";

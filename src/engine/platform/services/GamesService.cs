@@ -4,6 +4,9 @@ namespace Zelvor.Engine;
 /// <remarks>Every answer comes on a later frame of the main loop, through the stage it was attached to, never inside the call.</remarks>
 public interface IGamesService
 {
+    /// <summary>Whether this machine has a games service at all; without one, nothing offers to sign in by itself.</summary>
+    bool IsSupported { get; }
+
     /// <summary>Whether the local player is signed in now.</summary>
     bool IsSignedIn { get; }
 
@@ -56,6 +59,8 @@ public sealed record SavedGameUpdate(TimeSpan Played, string Description, byte[]
 public sealed class NoGamesService : IGamesService
 {
     private Stage? stage;
+
+    public bool IsSupported => false;
 
     public bool IsSignedIn => false;
 
