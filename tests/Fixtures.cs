@@ -26,6 +26,42 @@ internal static class Fixtures
         });
     }
 
+    /// <summary>A flat level named as one of the table's, with the real hero, canvas, HUD, spells and goal, and what the case puts in it.</summary>
+    public static SceneDefinition FlatLevel(string name, float goalX, bool startPoint = false, Action<Scene>? more = null) => new(name, scene =>
+    {
+        SceneBasics.Build(scene);
+        var ground = scene.Add("ground");
+        (ground.Layer, ground.Tag) = (Layers.Chao, "Chao");
+        ground.Add(new EdgeCollider([new(-60, 0), new(200, 0)]) { Surface = new Surface("m_G", 0.9f) });
+        var hero = Zelvor.Content.Hero.Build(scene, new Vector2(0, Zelvor.Content.Hero.FeetBelow));
+        if (startPoint)
+        {
+            var point = scene.Add("StartPoint", -2, 3);
+            point.Add(new BoxCollider { Size = new Vector2(4, 6), IsTrigger = true });
+            point.Add(new CheckPoint { startPosition = true });
+        }
+
+        var music = scene.Add("System");
+        music.Tag = "System";
+        music.Add(new Voice());
+        music.Add(new MusicaFases { musica = Quiet });
+        var manager = scene.Add("Gerenciador");
+        manager.Tag = "Gerenciador";
+        manager.Add(new GerenciadorFase { somPause = Quiet });
+        scene.Add("PoolingManager").Add(new PoolingManager
+        {
+            poolingObjects = [Hud.NumberPool, .. Spells.Pools, .. SpellBursts.Pools, new Pool { modelo = Spells.StoneFallSpell, quant = 40 }],
+        });
+        Coin.AddSettings(scene);
+        scene.Add("SystemDropItem").Add(new SystemDropItem { stageItemList = [19, 20] });
+        Hud.Build(scene);
+        TouchControls.Build(scene);
+        LevelCanvas.Build(scene);
+        scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
+        Zelvor.Content.Goal.Build(scene, new Vector2(goalX, 0));
+        more?.Invoke(scene);
+    });
+
     /// <summary>An inventory with a bag of that many cells in one row, filled from the loaded hero record.</summary>
     public static PainelInventory AddInventory(Scene scene, int cells = 4)
     {

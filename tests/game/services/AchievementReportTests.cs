@@ -22,41 +22,8 @@ public sealed class AchievementReportTests : Sandbox
         return reports;
     }
 
-    /// <summary>A flat level named as one of the table's, with the real hero, canvas and goal, and what the case puts in it.</summary>
-    private static SceneDefinition Level(string name, bool startPoint = false, Action<Scene>? more = null) => new(name, scene =>
-    {
-        SceneBasics.Build(scene);
-        var ground = scene.Add("ground");
-        (ground.Layer, ground.Tag) = (Layers.Chao, "Chao");
-        ground.Add(new EdgeCollider([new(-60, 0), new(200, 0)]) { Surface = new Surface("m_G", 0.9f) });
-        var hero = Zelvor.Content.Hero.Build(scene, new Vector2(0, Zelvor.Content.Hero.FeetBelow));
-        if (startPoint)
-        {
-            var point = scene.Add("StartPoint", -2, 3);
-            point.Add(new BoxCollider { Size = new Vector2(4, 6), IsTrigger = true });
-            point.Add(new CheckPoint { startPosition = true });
-        }
-
-        var music = scene.Add("System");
-        music.Tag = "System";
-        music.Add(new Voice());
-        music.Add(new MusicaFases { musica = Fixtures.Quiet });
-        var manager = scene.Add("Gerenciador");
-        manager.Tag = "Gerenciador";
-        manager.Add(new GerenciadorFase { somPause = Fixtures.Quiet });
-        scene.Add("PoolingManager").Add(new PoolingManager
-        {
-            poolingObjects = [Hud.NumberPool, .. Spells.Pools, .. SpellBursts.Pools, new Pool { modelo = Spells.StoneFallSpell, quant = 40 }],
-        });
-        Coin.AddSettings(scene);
-        scene.Add("SystemDropItem").Add(new SystemDropItem { stageItemList = [19, 20] });
-        Hud.Build(scene);
-        TouchControls.Build(scene);
-        LevelCanvas.Build(scene);
-        scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
-        Zelvor.Content.Goal.Build(scene, new Vector2(GoalX, 0));
-        more?.Invoke(scene);
-    });
+    private static SceneDefinition Level(string name, bool startPoint = false, Action<Scene>? more = null) =>
+        Fixtures.FlatLevel(name, GoalX, startPoint, more);
 
     /// <summary>Opens the level on a throw-away slot that has got that far.</summary>
     private void Play(SceneDefinition level)

@@ -13,35 +13,8 @@ public sealed class LevelFlowTests : Sandbox
 
     private static bool Won => Panels.menuPassou.IsActiveSelf;
 
-    private static SceneDefinition Level(string name, bool startPoint = false, Action<Scene>? more = null) => new(name, scene =>
-    {
-        SceneBasics.Build(scene);
-        var ground = scene.Add("ground");
-        ground.Layer = Layers.Chao;
-        ground.Add(new EdgeCollider([new(-60, 0), new(200, 0)]) { Surface = new Surface("m_G", 0.9f) });
-        var hero = Zelvor.Content.Hero.Build(scene, new Vector2(0, Zelvor.Content.Hero.FeetBelow));
-        if (startPoint)
-        {
-            var point = scene.Add("StartPoint", -2, 3);
-            point.Add(new BoxCollider { Size = new Vector2(4, 6), IsTrigger = true });
-            point.Add(new CheckPoint { startPosition = true });
-        }
-
-        var music = scene.Add("System");
-        music.Tag = "System";
-        music.Add(new Voice());
-        music.Add(new MusicaFases { musica = Fixtures.Quiet });
-        var manager = scene.Add("Gerenciador");
-        manager.Tag = "Gerenciador";
-        manager.Add(new GerenciadorFase { somPause = Fixtures.Quiet });
-        scene.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool] });
-        Hud.Build(scene);
-        TouchControls.Build(scene);
-        LevelCanvas.Build(scene);
-        scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
-        Zelvor.Content.Goal.Build(scene, new Vector2(GoalX, 0));
-        more?.Invoke(scene);
-    });
+    private static SceneDefinition Level(string name, bool startPoint = false, Action<Scene>? more = null) =>
+        Fixtures.FlatLevel(name, GoalX, startPoint, more);
 
     private static SceneDefinition Elsewhere(string name) => new(name, SceneBasics.Build);
 
