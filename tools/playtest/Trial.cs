@@ -3,6 +3,9 @@ namespace Zelvor.Playtest;
 /// <summary>One use of a verb: its seed and its data folder. Any error that is logged meanwhile fails it.</summary>
 internal sealed class Trial : IDisposable
 {
+    /// <summary>Errors that the game logs for an outside service's answer, as that service asks, rather than for a fault of its own.</summary>
+    private static readonly string[] ServiceAnswers = ["error: Video failed to show."];
+
     private readonly Action<string> usualOutput = Log.Output;
     private readonly DirectoryInfo? scratch;
     private readonly DataFolder data;
@@ -15,7 +18,7 @@ internal sealed class Trial : IDisposable
         cloud = GamesFolder.Choose(data, cloudPath);
         Log.Output = line =>
         {
-            if (line.StartsWith("error:", StringComparison.Ordinal))
+            if (line.StartsWith("error:", StringComparison.Ordinal) && !ServiceAnswers.Contains(line))
                 HasFailed = true;
             usualOutput(line);
         };
