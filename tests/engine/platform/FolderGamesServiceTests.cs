@@ -91,6 +91,9 @@ public sealed class FolderGamesServiceTests : Sandbox
         SignIn(service);
         var first = OpenSaved(service)!;
         Assert.Equal<byte>([], ReadSaved(service, first));
+
+        // A slot deleted before it was ever sent has no copy to delete, which is no trouble.
+        service.Delete(first);
         Assert.True(Commit(service, first, [1, 2, 3], hours: 2));
 
         var other = Elsewhere();

@@ -70,7 +70,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
     {
         Note($"delete {game.Name}");
         if (signedIn && keepsSavedGames)
-            Attempt($"delete the saved game {game.Name}", () => File.Delete(SavePath(game.Name)));
+            DeleteSaved(game.Name);
     }
 
     public void IncrementAchievement(string id, int steps)
@@ -143,7 +143,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
         Answer(() => screens.ShowSavedGames(
             shown,
             new SavedGamesRequest(title, games, allowCreate, allowDelete),
-            info => Attempt($"delete the saved game {info.Name}", () => File.Delete(SavePath(info.Name))),
+            info => DeleteSaved(info.Name),
             chosen => Answer(() => closed(chosen))));
     }
 
@@ -164,6 +164,13 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
         {
             return [];
         }
+    }
+
+    /// <summary>Deletes a saved game; one that was never written, as a slot never sent has none, is no error.</summary>
+    private void DeleteSaved(string name)
+    {
+        if (IsSafeName(name) && File.Exists(SavePath(name)))
+            Attempt($"delete the saved game {name}", () => File.Delete(SavePath(name)));
     }
 
     private bool CanWrite() => Attempt("sign in", () =>
