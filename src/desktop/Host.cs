@@ -22,6 +22,7 @@ public sealed class Host : IDisposable
             Adverts = adverts ?? new NoAdvertService(),
             CaptureScreen = captures.Add,
         });
+        art.Pictures = Stage.Pictures;
         ZelvorGame.OpenFirst(Stage, firstScene);
         window = Window.Open(vsync);
         painter = new Painter(window.GraphicsDevice, art);

@@ -44,6 +44,24 @@ public sealed class MediaTests : Sandbox
     }
 
     [Fact]
+    public void A_picture_that_comes_in_play_is_a_sheet_of_one_piece_no_wider_than_it_is_shown_and_garbage_is_an_error()
+    {
+        var red = new byte[1024 * 700 * 4];
+        for (var i = 0; i < red.Length; i += 4)
+            (red[i], red[i + 3]) = (255, 255);
+        var pictures = new Pictures();
+        var sprite = pictures.Show("cover", Png.Encode(1024, 700, red));
+
+        var piece = Assert.Single(SheetReader.ReadPicture(sprite.Sheet, pictures.FileOf(sprite.Sheet)!)!);
+        Assert.Equal((Pictures.Piece, 514, 352), (piece.Name, piece.Width, piece.Height));
+        Assert.Equal((byte)255, piece.Pixels[((100 * piece.Width) + 100) * 4]);
+        Assert.True(Pictures.IsPicture(sprite.Sheet));
+
+        Assert.Null(SheetReader.ReadPicture(sprite.Sheet, [1, 2, 3]));
+        AssertLogged("error: picture picture:cover cannot be read");
+    }
+
+    [Fact]
     public void A_malformed_sound_is_an_error_that_names_it()
     {
         var flute = new Part("flute", Instruments.Flute, Level: 1);

@@ -13,6 +13,9 @@ internal sealed class ArtCache(AssetFolder assets) : IMediaCache, IDisposable
     private Sheet[] wanted = [];
     private float scale = 1;
 
+    /// <summary>The pictures that come while the game runs, read as sheets of their own.</summary>
+    public Pictures? Pictures { get; set; }
+
     public float Progress => wanted.Length == 0 ? 1 : (float)wanted.Count(sheet => sheet.IsReady) / wanted.Length;
 
     public void Prepare(SceneDefinition scene) => wanted = [.. SheetsOf(scene).Select(Request)];
@@ -47,7 +50,7 @@ internal sealed class ArtCache(AssetFolder assets) : IMediaCache, IDisposable
     /// <summary>The sprite's piece; null while it is being made, and for good if it cannot be.</summary>
     public AtlasPiece? Find(Sprite sprite)
     {
-        if (!sheets.ContainsKey(sprite.Sheet))
+        if (!sheets.ContainsKey(sprite.Sheet) && !Pictures.IsPicture(sprite.Sheet))
             Log.Warning($"picture {sprite.Sheet} is not among its scene's art, and shows late");
         if (Request(sprite.Sheet).Atlas is not { } atlas)
             return null;
@@ -75,7 +78,8 @@ internal sealed class ArtCache(AssetFolder assets) : IMediaCache, IDisposable
     private void BeginReading(string name, Sheet sheet)
     {
         var wantedScale = sheet.Scale = scale;
-        sheet.Reading = Task.Run(() => SheetReader.Read(assets, name, wantedScale));
+        var picture = Pictures.IsPicture(name) ? Pictures?.FileOf(name) : null;
+        sheet.Reading = Task.Run(() => picture is not null ? SheetReader.ReadPicture(name, picture) : SheetReader.Read(assets, name, wantedScale));
     }
 
     private sealed class Sheet

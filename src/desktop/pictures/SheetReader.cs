@@ -32,6 +32,32 @@ public static class SheetReader
         }
     }
 
+    /// <summary>Reads a PNG file as a sheet of one piece, no wider than it is ever shown. One that is malformed is logged, and gives null.</summary>
+    public static PieceImage[]? ReadPicture(string sheet, byte[] png)
+    {
+        const int Widest = 512, Margin = 1;
+        using var codec = SKCodec.Create(new SKMemoryStream(png));
+        using var decoded = codec is null ? null : SKBitmap.Decode(codec);
+        if (decoded is null)
+        {
+            Log.Error($"picture {sheet} cannot be read: it is no PNG file");
+            return null;
+        }
+
+        var scale = MathF.Min(1, (float)Widest / decoded.Width);
+        var size = new SKSizeI(Math.Max(1, (int)(decoded.Width * scale)), Math.Max(1, (int)(decoded.Height * scale)));
+        using var bitmap = new SKBitmap(size.Width + (2 * Margin), size.Height + (2 * Margin), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            using var image = SKImage.FromBitmap(decoded);
+            canvas.DrawImage(image, new SKRect(Margin, Margin, Margin + size.Width, Margin + size.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        var frame = new Rect(Vector2.Zero, new Vector2(decoded.Width, decoded.Height));
+        return [new PieceImage(Pictures.Piece, frame, bitmap.Width, bitmap.Height, Margin, bitmap.Bytes)];
+    }
+
     /// <summary>A copy of the document with nothing in it but the group and the definitions.</summary>
     private static XElement Alone(XElement root, XElement group) =>
         new(root.Name, root.Attributes(), root.Elements(root.Name.Namespace + "defs"), group);

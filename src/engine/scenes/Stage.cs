@@ -55,6 +55,9 @@ public sealed class Stage : IDisposable
 
     public Display Display { get; }
 
+    /// <summary>The pictures that came while the game runs.</summary>
+    public Pictures Pictures { get; } = new();
+
     public Audio Audio { get; }
 
     /// <summary>The game has asked its host to close.</summary>

@@ -6,8 +6,13 @@ public static class SavedGamesPage
     private const float Width = 900;
     private const float RowStep = 92;
     private const float FirstRow = -118;
+    private const float TextLeft = 136;
 
     private static readonly Vector2 RowSize = new(800, 84);
+
+    /// <summary>The cover's own proportions, 1024 by 700, to fit the row.</summary>
+    private static readonly Vector2 CoverSize = new(102, 70);
+
 
     private static readonly Lettering Description = Kit.Writing with { Size = 22, ShrinkTo = 14 };
     private static readonly Lettering Detail = Kit.Writing with { Size = 18, ShrinkTo = 12, Bold = false };
@@ -83,13 +88,13 @@ public static class SavedGamesPage
     {
         var row = list.AddBox("game" + index, RowSize, new Vector2(0, FirstRow - (index * RowStep)), new Vector2(0.5f, 1));
         row.Add(new Image(SlotPieces.Piece("field")) { Border = new Vector2(16) });
-        row.AddBox("icon", new Vector2(48), new Vector2(38, 0), new Vector2(0, 0.5f)).Add(new Image(ServiceScreens.Piece("icon-saves")));
+        AddCover(row, game);
 
-        var textWidth = deletable ? 430 : 510;
-        row.AddBox("description", new Vector2(textWidth, 30), new Vector2(76 + (textWidth / 2), 14), new Vector2(0, 0.5f))
+        var textWidth = deletable ? 380 : 460;
+        row.AddBox("description", new Vector2(textWidth, 30), new Vector2(TextLeft + (textWidth / 2), 14), new Vector2(0, 0.5f))
             .Add(new Label(Description, game.Description) { Colour = Kit.Ink });
         var played = string.Format(TT_Manager.Culture, ServiceScreens.Text("svc_played"), PlayedTime(game.Played), game.Modified.ToString("g", TT_Manager.Culture));
-        row.AddBox("played", new Vector2(textWidth, 26), new Vector2(76 + (textWidth / 2), -16), new Vector2(0, 0.5f))
+        row.AddBox("played", new Vector2(textWidth, 26), new Vector2(TextLeft + (textWidth / 2), -16), new Vector2(0, 0.5f))
             .Add(new Label(Detail, played) { Colour = Kit.Ink.Faded(0.8f) });
 
         var pick = row.AddButton("svc_choose", 170, new Vector2(deletable ? -180 : -100, 0), choose);
@@ -100,6 +105,17 @@ public static class SavedGamesPage
         var (remove, _) = row.AddPlank("delete", 76, new Vector2(-54, 0), ask);
         remove.Owner.Get<UiRect>().Anchors = new Rect(new Vector2(1, 0.5f), new Vector2(1, 0.5f));
         remove.Owner.FindChild("face")!.AddBox("icon", new Vector2(44), new Vector2(0, 4)).Add(new Image(SlotPieces.Piece("icon-delete")));
+    }
+
+    /// <summary>The saved game's cover, the screen as it was at the first save of that run, in a dark frame; its sign without one.</summary>
+    private static void AddCover(SceneObject row, SavedGameInfo game)
+    {
+        var frame = row.AddBox("cover", CoverSize + new Vector2(6), new Vector2(12 + (CoverSize.X / 2), 0), new Vector2(0, 0.5f));
+        frame.Add(new Image { Colour = Kit.Night });
+        var picture = frame.AddFill("picture", new Vector2(3));
+        picture.Add(game.CoverPng is { Length: > 0 } png
+            ? new Image(row.Stage.Pictures.Show("cover-" + game.Name, png))
+            : new Image(ServiceScreens.Piece("icon-saves")) { Colour = Kit.Cream });
     }
 
     /// <summary>Hours, minutes and seconds; the hours run on past a day.</summary>
