@@ -41,9 +41,6 @@ public sealed class GPGS_Login : Component
 
     private static IGamesService Platform => platform ?? Stage.Current.Machine.Games;
 
-    /// <summary>The slot screen, while it is still open to show the cloud load.</summary>
-    private static MenuSelectGame? Screen => MenuSelectGame.instance is { IsRunning: true } screen ? screen : null;
-
     /// <summary>Forgets the run's attempt and client, as a new run of the program has neither.</summary>
     public static void Reset() => (sAutoAuthenticate, platform) = (true, null);
 
@@ -67,7 +64,7 @@ public sealed class GPGS_Login : Component
         ShowWaiting();
         Log.Info("Autenticando...");
         Stage.Preferences.Remove(NoAutoAuthenticateKey);
-        Screen?.LoadingFromCloud();
+        MenuSelectGame.Open?.LoadingFromCloud();
         Platform.SignIn(SignedIn);
     }
 
@@ -118,7 +115,7 @@ public sealed class GPGS_Login : Component
         ShowSignedOut();
         Stage.Preferences.SetInt(NoAutoAuthenticateKey, 0);
         Log.Info("Falha na autenticação");
-        Screen?.EndLoadFromCloud();
+        MenuSelectGame.Open?.EndLoadFromCloud();
         CanvasPopUp.instance?.SendMessegePopUp(TT_Manager.GetTextoTraduzido(NoConnectionKey, TT_Manager.TextoTraduzidoType.Menus));
     }
 

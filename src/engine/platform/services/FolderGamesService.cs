@@ -16,6 +16,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
+    private readonly DataFolder files = new(folder);
     private Stage? stage;
     private bool signedIn, keepsSavedGames = true, logs;
 
@@ -24,8 +25,6 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
     public bool IsSignedIn => signedIn;
 
     public string PlayerName => signedIn ? playerName : "";
-
-    public string Folder => folder;
 
     public bool IsActivated { get; private set; }
 
@@ -123,6 +122,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
         Answer(() => screens.ShowLeaderboards(shown, boards));
     }
 
+    /// <remarks>A saved game is made only by a save, so the list never offers a new one, whatever it is allowed.</remarks>
     public void ShowSavedGames(string title, int most, bool allowCreate, bool allowDelete, Action<bool> closed)
     {
         if (!signedIn || !keepsSavedGames || screens is null || stage is null)
@@ -142,7 +142,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
         var shown = stage;
         Answer(() => screens.ShowSavedGames(
             shown,
-            new SavedGamesRequest(title, games, allowCreate, allowDelete),
+            new SavedGamesRequest(title, games, allowDelete),
             info => DeleteSaved(info.Name),
             chosen => Answer(() => closed(chosen))));
     }
@@ -151,7 +151,9 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
     private static bool IsSafeName(string name) =>
         name.Length is > 0 and <= 64 && name[0] != '.' && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_');
 
-    private string SavePath(string name) => Path.Join(folder, SavesFolder, name + SaveExtension);
+    private static string SaveName(string name) => Path.Join(SavesFolder, name + SaveExtension);
+
+    private string SavePath(string name) => files.PathOf(SaveName(name));
 
     private IEnumerable<string> SavedNames()
     {
@@ -193,7 +195,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
         try
         {
             if (File.Exists(path))
-                snapshot = SnapshotFile.FromBytes(ReadBounded(path, SnapshotFile.MostDataBytes + SnapshotFile.MostCoverBytes + 4096));
+                snapshot = SnapshotFile.FromBytes(files.Read(SaveName(name), SnapshotFile.MostDataBytes + SnapshotFile.MostCoverBytes + 4096));
             return true;
         }
         catch (InvalidDataException damage)
@@ -224,8 +226,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
             Math.Max(current.Version, game.Version) + 1, update.Played, DateTime.UtcNow, description, update.CoverPng, update.Data);
         return Attempt($"write the saved game {game.Name}", () =>
         {
-            Directory.CreateDirectory(Path.Join(folder, SavesFolder));
-            Replace(SavePath(game.Name), written.ToBytes());
+            files.Replace(SaveName(game.Name), written.ToBytes());
         });
     }
 
@@ -256,10 +257,9 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
     private T ReadList<T>(string name)
         where T : new()
     {
-        var path = Path.Join(folder, name);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(ReadBounded(path, MostListBytes), Json) ?? new T() : new T();
+            return File.Exists(files.PathOf(name)) ? JsonSerializer.Deserialize<T>(files.Read(name, MostListBytes), Json) ?? new T() : new T();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
@@ -271,33 +271,7 @@ public sealed class FolderGamesService(string folder, string playerName, GamesCa
     private void WriteList<T>(string name, T list)
     {
         if (Directory.Exists(folder))
-            Attempt($"write {name}", () => Replace(Path.Join(folder, name), JsonSerializer.SerializeToUtf8Bytes(list, Json)));
-    }
-
-    private static byte[] ReadBounded(string path, int mostBytes)
-    {
-        using var file = File.OpenRead(path);
-        if (file.Length > mostBytes)
-            throw new InvalidDataException($"It holds {file.Length} bytes, more than the {mostBytes} it may.");
-
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
-    }
-
-    /// <summary>Writes beside the file and renames it into place.</summary>
-    private static void Replace(string path, byte[] bytes)
-    {
-        var draft = $"{path}.{Environment.ProcessId}.new";
-        try
-        {
-            File.WriteAllBytes(draft, bytes);
-            File.Move(draft, path, overwrite: true);
-        }
-        finally
-        {
-            File.Delete(draft);
-        }
+            Attempt($"write {name}", () => files.Replace(name, JsonSerializer.SerializeToUtf8Bytes(list, Json)));
     }
 
     private static bool Attempt(string what, Action action)

@@ -23,7 +23,7 @@ public sealed record AchievementState(string Id, int Steps, int TotalSteps, Date
 public sealed record LeaderboardState(string Id, long? BestScore);
 
 /// <summary>What the saved-games screen is asked to show.</summary>
-public sealed record SavedGamesRequest(string Title, IReadOnlyList<SavedGameInfo> Games, bool AllowCreate, bool AllowDelete);
+public sealed record SavedGamesRequest(string Title, IReadOnlyList<SavedGameInfo> Games, bool AllowDelete);
 
 /// <summary>A saved game as its list shows it.</summary>
 public sealed record SavedGameInfo(string Name, string Description, TimeSpan Played, DateTime Modified, byte[]? CoverPng);

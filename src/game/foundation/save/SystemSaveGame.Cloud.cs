@@ -16,14 +16,11 @@ public sealed partial class SystemSaveGame
     /// <summary>Answers taken in the current read, with data or without.</summary>
     public int jogadasAdd;
 
-    /// <summary>The slot screen, while it is still open to hear how the read goes.</summary>
-    private static MenuSelectGame? Screen => MenuSelectGame.instance is { IsRunning: true } screen ? screen : null;
-
     /// <summary>Reads the three cloud copies; once all three have answered, merges each into its slot.</summary>
     public void LoadGamesFromCloud()
     {
         jogadasAdd = 0;
-        Screen?.LoadingProgress(FirstProgress);
+        MenuSelectGame.Open?.LoadingProgress(FirstProgress);
         mDataInCloudList = [];
         foreach (var name in mFilenamesInCloud)
             GPGS_Helper.Instance.LoadFromCloud(name);
@@ -40,7 +37,7 @@ public sealed partial class SystemSaveGame
         }
 
         jogadasAdd++;
-        Screen?.AddLoadingProgress(ProgressEach);
+        MenuSelectGame.Open?.AddLoadingProgress(ProgressEach);
         if (jogadasAdd == SlotsInCloud)
             Run(MergeAll());
     }
@@ -143,13 +140,13 @@ public sealed partial class SystemSaveGame
                 Log.Error($"the cloud copy of {folder} cannot be merged, and the slot is left as it is: {failure.Message}");
             }
 
-            Screen?.AddLoadingProgress(ProgressEach);
+            MenuSelectGame.Open?.AddLoadingProgress(ProgressEach);
             yield return Wait.Seconds(SecondsBetweenSlots);
         }
 
-        Screen?.LoadingProgress(Done);
+        MenuSelectGame.Open?.LoadingProgress(Done);
         yield return Wait.Seconds(SecondsAtTheEnd);
-        Screen?.UpdateAllSlots();
-        Screen?.EndLoadFromCloud();
+        MenuSelectGame.Open?.UpdateAllSlots();
+        MenuSelectGame.Open?.EndLoadFromCloud();
     }
 }

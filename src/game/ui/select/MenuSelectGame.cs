@@ -5,6 +5,9 @@ public sealed class MenuSelectGame : Component
 {
     public static MenuSelectGame instance = null!;
 
+    /// <summary>The slot screen while it is still open, for what goes on after a request that it may not live to hear answered.</summary>
+    public static MenuSelectGame? Open => instance is { IsRunning: true } screen ? screen : null;
+
     /// <summary>The slot buttons, slot 1 first.</summary>
     public required SceneObject[] slotsGame;
 
