@@ -44,6 +44,7 @@ public sealed class LevelBuilder
     {
         (Scene, Theme) = (scene, theme);
         Chance = new Chance(seed);
+        Drops = theme.Drops;
     }
 
     public Scene Scene { get; }
@@ -52,6 +53,12 @@ public sealed class LevelBuilder
 
     /// <summary>The level's own random numbers, so that its scenery is the same in every run.</summary>
     public Chance Chance { get; }
+
+    /// <summary>The items that the level's foes, vases and crates may drop: its world's own unless the layout names a table of its own.</summary>
+    public IReadOnlyList<int> Drops { get; set; }
+
+    /// <summary>How the level's camera follows the hero: the standard lead unless the layout picks another of <see cref="LevelCameras"/>.</summary>
+    public Action<SceneObject> Camera { get; set; } = camera => LevelCameras.AddStandard(camera);
 
     /// <summary>Where the walk has got to: the right end of the last ground laid.</summary>
     public Vector2 Cursor => lands[^1][^1].Point;

@@ -19,7 +19,7 @@ public static class LevelPlay
     public static void Build(Scene scene, LevelBuilder level)
     {
         scene.Add("PoolingManager").Add(new PoolingManager { poolingObjects = [Hud.NumberPool, .. Spells.Pools] });
-        scene.Add("SystemDropItem").Add(new SystemDropItem { stageItemList = [.. level.Theme.Drops] });
+        scene.Add("SystemDropItem").Add(new SystemDropItem { stageItemList = [.. level.Drops] });
         Coin.AddSettings(scene);
 
         var start = level.StartPoint;
@@ -30,7 +30,7 @@ public static class LevelPlay
 
         var camera = scene.Add("Camera", start.X, start.Y + CameraLift, -CameraDistance);
         camera.Add(new Camera { Background = level.Theme.Sky });
-        LevelCameras.AddStandard(camera);
+        level.Camera(camera);
 
         foreach (var goal in level.Landmarks.Where(mark => mark.Kind == LandmarkKind.Goal))
             Goal.Build(scene, goal.Position);
@@ -50,5 +50,4 @@ public static class LevelPlay
         LevelCanvas.Build(scene);
         scene.Add("CtrlJogador").Add(new CtrlJogador { jogCode = hero.Get<JogadorMovimento>() });
     }
-
 }

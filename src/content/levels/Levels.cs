@@ -3,7 +3,8 @@ namespace Zelvor.Content;
 /// <summary>Makes a level's scene from its theme and its layout.</summary>
 public static class Levels
 {
-    public static SceneDefinition Define(string name, Theme theme, Action<LevelBuilder> layout) => new(name, scene =>
+    /// <param name="art">The sheets of the level's own set pieces, beyond what its theme and its things bring.</param>
+    public static SceneDefinition Define(string name, Theme theme, Action<LevelBuilder> layout, params IReadOnlyList<string> art) => new(name, scene =>
     {
         SceneBasics.Build(scene);
         var level = new LevelBuilder(scene, theme, SeedOf(name));
@@ -14,7 +15,7 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, Potato.Art, ElderScorpion.Art, Centipede.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, Potato.Art, ElderScorpion.Art, Centipede.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art, .. art],
         Sounds =
         [
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,
