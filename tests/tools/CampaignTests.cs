@@ -25,7 +25,7 @@ public sealed class CampaignTests : Sandbox
     {
         // The first slot is taken, so that the campaign must find an empty one.
         SystemSaveGame.instance!.Create("Slot01", "Taken");
-        var campaign = new Campaign(Stage, () => device);
+        var campaign = new Campaign(Stage, () => device, setOfChoice: 0);
         for (var screen = 0; screen < 10 && campaign.Trouble is null && Stage.Scene.Name != Level1_1.Definition.Name; screen++)
             campaign.Step();
 

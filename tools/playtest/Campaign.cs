@@ -18,15 +18,26 @@ public sealed class Campaign
 
     private readonly Stage stage;
     private readonly Func<Device> choose;
+    /// <summary>Lines of an elder's talk at most, beyond which the pilot takes it to be stuck.</summary>
+    private const int LongestTalk = 40;
+
     private readonly List<Run> runs = [];
+    private readonly HashSet<string> heard = [];
+    private readonly HashSet<string> shopsThisTrip = [];
+    private readonly Shopper shopper;
     private int world = 1;
     private string? slot;
 
-    public Campaign(Stage stage, Func<Device> choose)
+    /// <summary>The coins he had when he last walked to the shops from a world's menu, so that he goes again only with more.</summary>
+    private int coinsAtLastTrip = -1;
+
+    /// <param name="setOfChoice">Which of each world's three sets of armour he buys: 0 to 2.</param>
+    public Campaign(Stage stage, Func<Device> choose, int setOfChoice)
     {
         this.stage = stage;
         this.choose = choose;
         Hands = new MenuHands(stage);
+        shopper = new Shopper(stage, Hands, setOfChoice);
     }
 
     public MenuHands Hands { get; }
@@ -48,7 +59,7 @@ public sealed class Campaign
     {
         var chance = new System.Random(seed);
         var devices = Enum.GetValues<Device>();
-        var campaign = new Campaign(stage, () => devices[chance.Next(devices.Length)]);
+        var campaign = new Campaign(stage, () => devices[chance.Next(devices.Length)], chance.Next(3));
         while (campaign.Trouble is null && !campaign.HasEnded && !(until is not null && campaign.runs.Exists(run => run.Level == until)))
         {
             var played = campaign.runs.Count;
@@ -78,8 +89,9 @@ public sealed class Campaign
             WorldMap.Name => Press($"place-{world}"),
             _ when WorldMenus.All.Any(menu => menu.Name == scene) => ChooseLevel(),
             _ when Routes.ByLevel.ContainsKey(scene) => PlayLevel(scene),
-            Shop.Armoury or Shop.Bowyer => Press("shop_village"),
-            ShopVillage.Name => WalkOutOfTheVillage(),
+            _ when Enumerable.Range(1, LevelTable.Worlds).Any(number => LevelTable.ElderName(number) == scene) => HearTheElder(scene),
+            Content.Shop.Armoury or Content.Shop.Bowyer => BuyAndGoOut(scene),
+            ShopVillage.Name => VisitTheVillage(),
             _ => $"the campaign does not know what to do on {scene}",
         };
 
@@ -129,8 +141,23 @@ public sealed class Campaign
     {
         if (!Hands.Await(() => Tiles().Any(), Patience))
             return $"{stage.Scene.Name} shows no level that can be opened";
+
+        // With coins enough for something he means to wear, he goes to the shops first.
+        var coins = SystemSaveGame.playerData.moeda;
+        if (coins != coinsAtLastTrip && Hands.Find("select_shop") is { } shops && (shopper.WantsFrom(armoury: true) || shopper.WantsFrom(armoury: false)))
+        {
+            coinsAtLastTrip = coins;
+            return Hands.Press(shops);
+        }
+
         if (Tiles().FirstOrDefault(tile => !runs.Exists(run => run.Level == NameOn(tile))) is { } next)
             return Hands.Press(next);
+
+        // Every level won, the temple opens on all the world's keys, and the elder waits for whoever has not heard him.
+        if (Hands.Find("select_temple") is { } temple && !runs.Exists(run => run.Level == LevelTable.TempleName(world)))
+            return Hands.Press(temple);
+        if (Hands.Find("select_elder") is { } elder && !heard.Contains(LevelTable.ElderName(world)))
+            return Hands.Press(elder);
 
         world++;
         if (Press("select_map") is { } trouble)
@@ -148,6 +175,54 @@ public sealed class Campaign
 
     private static string NameOn(Widget tile) => tile.Owner.Children[0].Get<Label>().Text;
 
+    /// <summary>Listens to the elder, pressing on at each line as it is shown, until the talk's end leads away.</summary>
+    private string? HearTheElder(string scene)
+    {
+        heard.Add(scene);
+        for (var lines = 0; stage.Scene.Name == scene && lines < 2 * LongestTalk; lines++)
+        {
+            // The talk's end may lead away while he reads, and a press then would fall on the menu it leads to.
+            Hands.Frames((int)(LookAtALine / Clock.Step));
+            if (stage.Scene.Name == scene)
+                Hands.PressAnything();
+        }
+
+        return null;
+    }
+
+    /// <summary>Buys at the counter what he means to wear, puts it on, and goes back out to the village.</summary>
+    private string? BuyAndGoOut(string scene)
+    {
+        shopsThisTrip.Add(scene);
+        return shopper.BuyAtTheCounter() ?? Press("shop_village");
+    }
+
+    /// <summary>Walks to the door of a shop that sells something he wants and has not been into on this trip, and goes in; else walks out.</summary>
+    private string? VisitTheVillage()
+    {
+        (string Scene, string Door, bool Armoury)[] shops = [(Content.Shop.Bowyer, "bowyer", false), (Content.Shop.Armoury, "armoury", true)];
+        var (shop, door, _) = shops.FirstOrDefault(shop => !shopsThisTrip.Contains(shop.Scene) && shopper.WantsFrom(shop.Armoury));
+        if (shop is null)
+        {
+            shopsThisTrip.Clear();
+            return WalkOutOfTheVillage();
+        }
+
+        stage.RunFrame();
+        var pilot = new Pilot(stage, [Routes.GoTo(door)]);
+        while (pilot.Current is not null && pilot.Trouble is null && pilot.Seconds < Patience)
+            pilot.PlayFrame();
+        if (pilot.Trouble is not null || pilot.Current is not null)
+            return $"the hero did not get to the {door}'s door: {pilot.Trouble ?? "out of time"}";
+
+        // At the door its prompt shows, and going up goes in.
+        var devices = stage.Input.Devices;
+        devices.SetKey(Key.W, true);
+        var entered = Hands.Await(() => stage.Scene.Name != ShopVillage.Name, Patience);
+        devices.SetKey(Key.W, false);
+        return entered ? null : $"the {door}'s door did not let the hero in";
+    }
+
     /// <summary>Walks the hero right through the shop village, past its post, until he is walked out to the map.</summary>
     private string? WalkOutOfTheVillage()
     {
@@ -162,6 +237,11 @@ public sealed class Campaign
     private string? PlayLevel(string level)
     {
         stage.RunFrame();
+
+        // What a chest, a foe or the shop gave him that beats what he wears goes on before he sets off.
+        if (shopper.Dress() is { } trouble)
+            return $"{level}: {trouble}";
+
         var start = Stopwatch.GetTimestamp();
         var pilot = new Pilot(stage, Routes.ByLevel[level]);
         while (!pilot.IsOver && pilot.Seconds < Pilot.LongestFlight)
@@ -170,17 +250,24 @@ public sealed class Campaign
         // A frame more, in which the pilot lets go of the keys, which would otherwise steer the focus on the panels.
         pilot.PlayFrame();
 
-        runs.Add(new Run(level, pilot.HasWon, pilot.Seconds, pilot.Keys, pilot.Deaths, Stopwatch.GetElapsedTime(start).TotalSeconds));
+        runs.Add(new Run(level, pilot.HasWon, pilot.Seconds, pilot.Keys, pilot.Deaths, pilot.Count(), Stopwatch.GetElapsedTime(start).TotalSeconds));
         if (!pilot.HasWon)
             return $"{level} was not won: {pilot.Trouble ?? $"out of time at {pilot.Current}"}";
-        return Press("Proximo");
+
+        // A first win of some levels goes on by itself, to a shop or to the world's elder; the others wait on the win panel.
+        if (!Hands.Await(() => stage.Scene.Name != level || Hands.Find("Proximo") is not null, Patience))
+            return $"{level} showed no win panel";
+        return stage.Scene.Name != level ? null : Press("Proximo");
     }
 }
 
 /// <summary>How one level of a campaign went.</summary>
 /// <param name="Simulated">Real seconds that its play took to simulate.</param>
-public sealed record Run(string Level, bool Won, float Seconds, int Keys, int Deaths, double Simulated)
+public sealed record Run(string Level, bool Won, float Seconds, int Keys, int Deaths, Tally Tally, double Simulated)
 {
     public override string ToString() =>
-        Invariant($"{Level}: {(Won ? "won" : "not won")}, {Seconds:0.0} s, keys {Keys}, deaths {Deaths}, simulated in {Simulated:0.0} s");
+        Invariant($"{Level}: {(Won ? "won" : "not won")}, {Seconds:0.0} s, keys {Keys}{(Tally.Missed.Count > 0 ? $" (not {string.Join(", ", Tally.Missed)})" : "")}, deaths {Deaths}; ")
+        + Invariant($"hero level {Tally.Level}, {Tally.Coins} coins, wearing {string.Join(" ", Tally.Worn.Where(id => id > 0))}; ")
+        + Invariant($"{Tally.Kills} kills at {Tally.ArrowsAKill:0.0} arrows each{(Tally.ArrowsAtBosses > 0 ? Invariant($", {Tally.ArrowsAtBosses} arrows at bosses") : "")}; ")
+        + Invariant($"{Tally.Blows.Count} blows, typically {Tally.TypicalBlow:P0} of his health, {Tally.DamageTaken:0.0} healths in all; simulated in {Simulated:0.0} s");
 }

@@ -5,10 +5,7 @@ internal static class Finish
 {
     private const float Near = 1.5f;
 
-    /// <summary>The hero stands at the level's goal.</summary>
-    public static bool IsReached(LevelChart chart, Vector2 feet)
-    {
-        var goal = chart.Landmarks.First(mark => mark.Kind == LandmarkKind.Goal).Position;
-        return Vector2.Distance(goal, feet) < Near;
-    }
+    /// <summary>The hero stands at the level's goal; a walk with none, as the shop village's, is never won.</summary>
+    public static bool IsReached(LevelChart chart, Vector2 feet) =>
+        chart.Landmarks.FirstOrDefault(mark => mark.Kind == LandmarkKind.Goal) is { } goal && Vector2.Distance(goal.Position, feet) < Near;
 }

@@ -71,6 +71,24 @@ public sealed class MenuHands(Stage stage)
         return null;
     }
 
+    /// <summary>Presses on one widget with the pointer and lets go over another, moving across as a hand does.</summary>
+    public void Drag(Widget from, Widget to)
+    {
+        const int Steps = 10;
+        var (start, end) = (from.Rect.ScreenArea.Centre, to.Rect.ScreenArea.Centre);
+        Devices.SetPointer(start, down: true);
+        Frames(Answer);
+        for (var step = 1; step <= Steps; step++)
+        {
+            Devices.MovePointer(Vector2.Lerp(start, end, step / (float)Steps));
+            Frames(2);
+        }
+
+        Frames(Answer);
+        Devices.SetPointer(end, down: false);
+        Frames(Answer * 4);
+    }
+
     /// <summary>Any press at all, as a picture that leads on at one asks for.</summary>
     public void PressAnything()
     {

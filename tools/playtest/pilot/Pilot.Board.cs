@@ -8,8 +8,8 @@ public sealed partial class Pilot
     /// <summary>How far from the lip he waits, and the longest he waits there for the platform to come.</summary>
     private const float WaitBack = 0.8f, LongestWait = 30;
 
-    /// <summary>How fast he walks, and how long a player takes to see that a platform has stopped and move.</summary>
-    private const float WalkingSpeed = 10, ReactionSeconds = 0.3f;
+    /// <summary>How long a player takes to see that a platform has stopped and move.</summary>
+    private const float ReactionSeconds = 0.3f;
 
     /// <summary>How high over his feet he takes a key standing, and the slowest platform he times a jump from.</summary>
     private const float ReachStanding = 3, SlowestCarry = 0.5f;
@@ -18,6 +18,9 @@ public sealed partial class Pilot
     private const float JumpTopSeconds = 0.4f, DoubleJumpTopSeconds = 0.8f;
 
     private readonly Dictionary<PlatformMovePlayerOnTouch, (Vector2 At, float Since, Vector2 Velocity)> stillness = [];
+
+    /// <summary>How fast he walks, which what he wears may quicken.</summary>
+    private static float WalkingSpeed => Archer.velocidade;
 
     /// <summary>
     /// Waits at the lip beside a platform's place of waiting until it comes there and stops, then steps onto its middle.

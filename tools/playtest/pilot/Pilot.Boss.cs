@@ -7,13 +7,18 @@ public sealed partial class Pilot
     /// <summary>How near a boss must be, across and up, to be fought.</summary>
     private const float BossAcross = 24, BossUp = 14;
 
-    private IEnumerable<object?>? FightBoss()
+    /// <summary>The boss he is fighting: one alive and near enough.</summary>
+    private Status_Chefe? BossAtHand()
     {
         var feet = Feet;
-        var boss = stage.Scene.FindAll<Status_Chefe>()
+        return stage.Scene.FindAll<Status_Chefe>()
             .FirstOrDefault(found => !found.morreu && MathF.Abs(found.bossObject.Position.X - feet.X) < BossAcross
                 && MathF.Abs(found.bossObject.Position.Y - feet.Y) < BossUp);
-        if (boss is null)
+    }
+
+    private IEnumerable<object?>? FightBoss()
+    {
+        if (BossAtHand() is not { } boss)
             return null;
 
         IEnumerable<object?>? move = null;

@@ -117,6 +117,7 @@ public sealed partial class Pilot
         }
 
         hands.Loose();
+        CountLoosed();
         nextShot = Seconds + SecondsBetweenShots;
         yield return null;
     }

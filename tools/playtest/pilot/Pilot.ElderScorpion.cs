@@ -209,6 +209,7 @@ public sealed partial class Pilot
         }
 
         hands.Loose();
+        CountLoosed();
         nextShot = Seconds + SecondsBetweenShots;
         yield return null;
     }

@@ -119,6 +119,7 @@ public sealed partial class Pilot
     private IEnumerable<object?> RunTo(float x, bool fromStone = false)
     {
         hands.Loose();
+        CountLoosed();
         var start = Seconds;
         while (MathF.Abs(Feet.X - x) > Arrived && Seconds - start < LongestDodge && (fromStone || StoneOver(x) is null))
         {

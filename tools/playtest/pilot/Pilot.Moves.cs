@@ -172,6 +172,17 @@ public sealed partial class Pilot
     /// <summary>Jumps straight up to something in the air above him, twice if once does not reach.</summary>
     private IEnumerable<object?> JumpUp(Vector2 mark)
     {
+        // A quicker hero slides on past where he stopped, so he settles, and steps back under the mark, before he jumps.
+        const float Under = Arrived, Still = 0.2f, LongestSettle = 2;
+        var start = Seconds;
+        while (Seconds - start < LongestSettle && OnGround && (MathF.Abs(Velocity.X) > Still || MathF.Abs(mark.X - Feet.X) > Under))
+        {
+            hands.Walk(MathF.Abs(Velocity.X) > Still || MathF.Abs(mark.X - Feet.X) <= Under ? 0 : MathF.Sign(mark.X - Feet.X));
+            yield return null;
+            hands.Walk(0);
+            yield return null;
+        }
+
         hands.Walk(0);
         foreach (var frame in Wait(0.2f))
             yield return frame;

@@ -62,6 +62,7 @@ public sealed partial class Pilot
             if (IncomingSpell(Feet, SpellHeed) is not null || Swinging(potato))
             {
                 hands.Loose();
+                CountLoosed();
                 nextShot = Seconds + SecondsBetweenShots;
                 yield break;
             }

@@ -18,6 +18,9 @@ public sealed partial class Pilot
     private const float StuckProgress = 0.5f, StuckSeconds = 2.5f;
     private const int MostRetries = 8;
 
+    /// <summary>Jumps for a key before he goes on without it.</summary>
+    private const int KeyAttempts = 3;
+
     /// <summary>How far below the world's floor a fall must go to be taken for one that never ends.</summary>
     private const float OutOfTheWorld = 10;
 
@@ -101,6 +104,7 @@ public sealed partial class Pilot
         stage.RunFrame();
         Seconds += Clock.Step;
         WatchPlatforms();
+        WatchHealth();
     }
 
     private void Decide()
@@ -116,6 +120,7 @@ public sealed partial class Pilot
         if (reflex is null && HP_jogador.morreu)
         {
             Deaths++;
+            Log.Info($"pilot: death {Deaths} at {Feet} on the way to {Current}");
             reflex = Revive().GetEnumerator();
         }
 
@@ -152,8 +157,14 @@ public sealed partial class Pilot
             if (route[next] is { Act: Act.JumpTo, Landmark: var mark } && IsTakenKey(mark))
                 continue;
 
-            foreach (var frame in Carry(route[next]))
-                yield return frame;
+            // A key jumped for and missed is jumped for again, as a player tries again before going on without it.
+            for (var attempt = 0; attempt < KeyAttempts; attempt++)
+            {
+                foreach (var frame in Carry(route[next]))
+                    yield return frame;
+                if (route[next] is not { Act: Act.JumpTo, Landmark: var key } || !key.StartsWith("key ", StringComparison.Ordinal) || IsTakenKey(key))
+                    break;
+            }
         }
     }
 
@@ -260,7 +271,8 @@ public sealed partial class Pilot
 
             hands.Walk(climbs ? 0 : direction);
             var distance = Vector2.Distance(feet, target);
-            if (distance < closest - StuckProgress)
+            // Shut in with a boss, he is where the fight is, however far the place that he was making for.
+            if (distance < closest - StuckProgress || BossAtHand() is not null)
             {
                 (closest, since) = (distance, Seconds);
             }
@@ -283,7 +295,8 @@ public sealed partial class Pilot
                     continue;
                 }
 
-                foreach (var frame in BackOff(feet))
+                // Caught on the corner of a ledge with a drop behind him, he hops on, as a player does, rather than back off it.
+                foreach (var frame in EdgeBehind() ? Hop(direction) : BackOff(feet))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);
             }
