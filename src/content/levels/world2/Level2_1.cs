@@ -12,15 +12,15 @@ public static class Level2_1
     /// <summary>The brown dusk of the sandstorm over the low ground, which the wind leaves again past the hollow.</summary>
     private static readonly Colour Storm = Colour.Hex(0xb08a64), Dust = Colour.Hex(0xd6b088);
 
-    /// <summary>The way over the dunes: every key, the chest in the wreck's shade, the three places to revive, and the goal.</summary>
+    /// <summary>The way over the dunes: the keys (the second is taken in the leap over the blowout), the chest under the obelisk, the four places to revive, and the goal.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
     [
         GoTo("checkpoint 1"),
         GoTo("checkpoint 2"),
-        JumpTo("key 2"),
-        JumpTo("key 3"),
         Crouch("chest"),
+        JumpTo("key 3"),
         GoTo("checkpoint 3"),
+        GoTo("checkpoint 4"),
         GoTo("goal"),
     ];
 
@@ -55,7 +55,7 @@ public static class Level2_1
 
         // The second key hangs high over a blown-out hollow between two crests, for a double jump held to its top.
         level.Rise(20, by: 6).Flat(10);
-        var blowout = level.Gap(12, by: -1);
+        var blowout = level.Gap(10.5f, by: -1.5f);
         blowout.Key(2, blowout.Middle.Up(6.5f));
         level.Flat(14).Foe(Creatures.Scorpion, at: 0.8f);
 
@@ -64,16 +64,16 @@ public static class Level2_1
         var rib = level.Fall(22, by: 7).Flat(18);
         rib.Key(3, rib.At(0.45f).Up(4.2f));
         rib.SetPiece(Piece("rib", 2600, 640), at: 0.45f, depth: -2, sink: 1.5f);
-        level.Flat(12).Vases(at: 0.5f, count: 2);
+        level.Flat(16).Checkpoint(at: 0.4f).Vases(at: 0.85f, count: 2);
 
         // The twist: down into the long low ground the sandstorm is blowing over, brown dusk and thick dust, where the
-        // scorpions' nest lies in a hollow and they come out of the murk three at once.
+        // scorpions' nest lies in a hollow and they come out of the murk two at once.
         var storm = level.Fall(26, by: 10).Flat(30).Foe(Creatures.Scorpion, at: 0.6f);
         storm.LightZone(0, 1, Storm).Fog(at: 0.3f, radius: 7, up: 2, Dust).Fog(at: 0.8f, radius: 8, up: 3, Dust);
         var nest = level.Fall(10, by: 3).Flat(26).Foe(Creatures.Scorpion, at: 0.35f).Foe(Creatures.Scorpion, at: 0.75f).Crates(at: 0.5f);
         nest.LightZone(0, 1, Storm).Fog(at: 0.5f, radius: 9, up: 2, Dust);
         nest.SetPiece(Piece("nest", 3200, 302), at: 0.55f, depth: 1, sink: 0.3f);
-        var clearing = level.Rise(10, by: 3).Flat(20).Foe(Creatures.Scorpion, at: 0.7f);
+        var clearing = level.Rise(10, by: 3).Flat(20);
         clearing.LightZone(0, 0.6f, Storm).Fog(at: 0.4f, radius: 7, up: 2, Dust);
 
         // Out of the storm and up into the clear, to the last place to revive on a broad dune top.
