@@ -10,7 +10,7 @@ public static class Level2_1
     public static SceneDefinition Definition { get; } = Levels.Define("2-1", new Desert(), Layout, Sheet);
 
     /// <summary>The brown dusk of the sandstorm over the low ground, which the wind leaves again past the hollow.</summary>
-    private static readonly Colour Storm = Colour.Hex(0xb08a64), Dust = Colour.Hex(0xd6b088);
+    private static readonly Colour Storm = Colour.Hex(0xb08a64), Dust = Colour.Hex(0xd6b088).Faded(0.7f);
 
     /// <summary>The way over the dunes: the keys (the second is taken in the leap over the blowout), the chest under the obelisk, the four places to revive, and the goal.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
