@@ -28,8 +28,9 @@ public static class Level2_1
     {
         level.Drops = [23, 27, 29, 30, 31, 32, 33, 34, 19, 20, 41];
 
-        // Camp at the wrecked caravan at the edge of the sand: its last crates and jars, and the first key in sight over the way.
-        var camp = level.Flat(32).Start(at: 0.15f).Vases(at: 0.45f, count: 2).Crates(at: 0.58f, count: 2);
+        // Camp at the wrecked caravan at the edge of the sand: the crates it dropped, its last jars, and the first key in sight
+        // over the way.
+        var camp = level.Flat(32).Crates(at: 0.03f, count: 2).Start(at: 0.18f).Vases(at: 0.45f, count: 2);
         camp.SetPiece(Piece("wreck", 400, 425), at: 0.68f, depth: 2, sink: 0.4f);
         camp.Key(1, camp.At(0.9f).Up(2.4f));
 
@@ -67,13 +68,13 @@ public static class Level2_1
         level.Flat(16).Checkpoint(at: 0.4f).Vases(at: 0.85f, count: 2);
 
         // The twist: down into the long low ground the sandstorm is blowing over, brown dusk and thick dust, where the
-        // scorpions' nest lies in a hollow and they come out of the murk two at once.
-        var storm = level.Fall(26, by: 10).Flat(30).Foe(Creatures.Scorpion, at: 0.6f);
+        // scorpions' nest lies in a hollow and they come out of the murk two at once, and one more waits on the way out.
+        var storm = level.Fall(26, by: 10).Flat(30);
         storm.LightZone(0, 1, Storm).Fog(at: 0.3f, radius: 7, up: 2, Dust).Fog(at: 0.8f, radius: 8, up: 3, Dust);
         var nest = level.Fall(10, by: 3).Flat(26).Foe(Creatures.Scorpion, at: 0.35f).Foe(Creatures.Scorpion, at: 0.75f).Crates(at: 0.5f);
         nest.LightZone(0, 1, Storm).Fog(at: 0.5f, radius: 9, up: 2, Dust);
         nest.SetPiece(Piece("nest", 3200, 302), at: 0.55f, depth: 1, sink: 0.3f);
-        var clearing = level.Rise(10, by: 3).Flat(20);
+        var clearing = level.Rise(10, by: 3).Flat(20).Foe(Creatures.Scorpion, at: 0.7f);
         clearing.LightZone(0, 0.6f, Storm).Fog(at: 0.4f, radius: 7, up: 2, Dust);
 
         // Out of the storm and up into the clear, to the last place to revive on a broad dune top.

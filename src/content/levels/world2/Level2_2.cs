@@ -21,6 +21,9 @@ public static class Level2_2
     /// <summary>How high and broad the houses of the sunken street stand.</summary>
     private const float HouseHeight = 2.8f, HouseWidth = 7;
 
+    /// <summary>Where on a house's top its watcher stands: near the left end, since it paces to the right of where it stands and back.</summary>
+    private const float HouseWatch = 0.15f;
+
     public static SceneDefinition Definition { get; } = Levels.Define("2-2", new Desert(), Layout, Sheet);
 
     /// <summary>The way through the city: over the walls, up the columns to the fallen colossus and its chest, and out of the far gate.</summary>
@@ -97,15 +100,15 @@ public static class Level2_2
         // The twist: down into the sunken street, where the dead stand on the tops of its broken houses and throw down at
         // him, no wall between; the stumps of the fallen walls are all the cover he has, for a hero who crouches.
         level.Fall(22, by: 8).Flat(14).Checkpoint(at: 0.4f).Vases(at: 0.85f);
-        House(level).Foe(Creatures.Mummy, at: 0.5f);
+        House(level).Foe(Creatures.Mummy, at: HouseWatch);
         level.Flat(9);
         Stump(level);
         level.Flat(8);
-        House(level).Foe(Creatures.Mummy, at: 0.5f);
+        House(level).Foe(Creatures.Mummy, at: HouseWatch);
         level.Flat(8);
         Stump(level);
         level.Flat(10);
-        House(level).Foe(Creatures.Mummy, at: 0.5f);
+        House(level).Foe(Creatures.Mummy, at: HouseWatch);
         level.Flat(12).Crates(at: 0.6f);
 
         // A rest: up out of the street and out of the city by its far gate, to the last place to revive and the goal
