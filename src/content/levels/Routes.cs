@@ -15,6 +15,8 @@ public static class Routes
         [Level1_6.Definition.Name] = Level1_6.Route,
         [Level1_7.Definition.Name] = Level1_7.Route,
         [Level1_8.Definition.Name] = Level1_8.Route,
+        [Level2_1.Definition.Name] = Level2_1.Route,
+        [Level2_2.Definition.Name] = Level2_2.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
     };

@@ -24,6 +24,16 @@ public sealed class Desert : Theme
     /// <summary>How high the dunes' crests run in the view, and how far they rise and fall, over what lengths.</summary>
     private const float DuneLine = -0.9f, DuneHeight = 0.55f, DuneLength = 9, SwellLength = 31;
 
+    /// <summary>The band of heat far behind the dunes: how deep, how high its middle shows in the view and how tall it is.</summary>
+    private const float HeatDepth = 70, HeatHigh = -0.3f, HeatTall = 2.8f;
+
+    /// <summary>How far the heat's band drifts each way and how slowly, and how many of its picture's widths its streaks
+    /// run on for each of those widths that it drifts, so that they flow along it faster than it goes.</summary>
+    private const float HeatDrift = 2.5f, HeatSeconds = 24, HeatCounter = -1;
+
+    /// <summary>How wide one tile of the heat's picture is at the path, in units.</summary>
+    private const float HeatTile = 512 / Sprite.PixelsPerUnit;
+
     /// <summary>How far to either side of a palm the ground must not rise, which would hide its trunk under a crown.</summary>
     private const float PalmReach = 5;
 
@@ -107,6 +117,7 @@ public sealed class Desert : Theme
             Backdrop.Put(level.Scene, sun, new Vector2(at, Backdrop.InView(skyline, at, SkyDepth, SunHigh)), SkyDepth, order: 1);
         });
         AddDistance(level, skyline);
+        AddHeat(level, skyline);
         AddRuins(level, skyline);
         foreach (var top in level.Tops)
             Scatter(level, new Footing(top));
@@ -141,6 +152,32 @@ public sealed class Desert : Theme
             var piece = kind < 3 ? $"butte-{kind + 1}" : $"spire-{kind - 2}";
             Backdrop.Put(level.Scene, Far[piece, kind], at, FarDepth, mirrored: mirrored);
         });
+    }
+
+    /// <summary>Heat shimmering over the far sand: a band of streaks that drifts to and fro while its picture runs on along it.</summary>
+    private static void AddHeat(LevelBuilder level, Skyline skyline)
+    {
+        const float Step = 4;
+
+        var scale = Backdrop.ScaleAt(HeatDepth);
+        var (tile, reach) = (HeatTile * scale, HeatDrift * scale);
+        var (from, to) = Backdrop.Span(level, HeatDepth);
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var x = from - reach; x < to + reach + (Step * scale); x += Step * scale)
+        {
+            var middle = Backdrop.InView(skyline, x, HeatDepth, HeatHigh);
+            var first = vertices.Count;
+            vertices.Add(new Vertex(new Vector2(x, middle + (HeatTall * scale / 2)), new Vector2(x / tile, 0), Colour.White));
+            vertices.Add(new Vertex(new Vector2(x, middle - (HeatTall * scale / 2)), new Vector2(x / tile, 1), Colour.White));
+            if (first > 0)
+                indices.AddRange(first - 2, first, first + 1, first - 2, first + 1, first - 1);
+        }
+
+        var heat = level.Scene.Add("heat", z: HeatDepth);
+        heat.Add(new MeshRenderer([.. vertices], [.. indices]) { Sprite = new Sprite($"{Sheets}/sky", "heat") });
+        heat.Add(new BackCam { velo = HeatCounter / tile });
+        heat.Drift(new Vector2(reach, 0), HeatSeconds);
     }
 
     private static void AddRuins(LevelBuilder level, Skyline skyline)
