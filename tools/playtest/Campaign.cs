@@ -154,9 +154,10 @@ public sealed class Campaign
             return Hands.Press(next);
 
         // Every level won, the temple opens on all the world's keys, and the elder waits for whoever has not heard him.
-        if (Hands.Find("select_temple") is { } temple && !runs.Exists(run => run.Level == LevelTable.TempleName(world)))
+        // A temple or an elder not yet made only brings the makers' note, which a player who has read it does not press for again.
+        if (Hands.Find("select_temple") is { } temple && IsMade(LevelTable.TempleName(world)) && !runs.Exists(run => run.Level == LevelTable.TempleName(world)))
             return Hands.Press(temple);
-        if (Hands.Find("select_elder") is { } elder && !heard.Contains(LevelTable.ElderName(world)))
+        if (Hands.Find("select_elder") is { } elder && IsMade(LevelTable.ElderName(world)) && !heard.Contains(LevelTable.ElderName(world)))
             return Hands.Press(elder);
 
         world++;
@@ -169,6 +170,8 @@ public sealed class Campaign
         HasEnded = Hands.Await($"place-{world}", 2) is null;
         return null;
     }
+
+    private bool IsMade(string scene) => stage.Game.FindScene(scene) is not null;
 
     private IEnumerable<Widget> Tiles() =>
         stage.Ui.Clickable.Where(widget => widget.Owner.Name.StartsWith("level-", StringComparison.Ordinal));
