@@ -35,7 +35,7 @@ public sealed partial class Pilot
     private void CountLoosed()
     {
         Arrows++;
-        if (stage.Scene.FindAll<Status_Chefe>().Exists(boss => boss.Owner.IsActive))
+        if (BossAtHand() is { Enabled: true })
             ArrowsAtBosses++;
     }
 

@@ -62,7 +62,7 @@ public static class Potato
         });
         var status = Boss.Status(boss, look.Body, new Boss.Vitals(Status_Chefe.Chefe.Batata, "boss_potato", 60, PotatoSounds.Hurt, PotatoSounds.Death, DeathSeconds)
         {
-            Health = 220,
+            Health = 330,
             Attack = 18,
             Magic = 30,
             Coins = 10,
