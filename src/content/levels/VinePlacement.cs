@@ -19,7 +19,7 @@ public static class VinePlacement
     private const float ThornBush = 4.4f;
 
     /// <summary>How high above the ground the watch of a guarded vine begins: over the head of one who stands at its foot to shoot.</summary>
-    private const float WatchFrom = 3.2f;
+    private const float WatchFrom = 3.8f;
 
     /// <summary>The width of a guarded vine's watch, about the vine: only a climber passes through it.</summary>
     private const float WatchWidth = 2.4f;

@@ -73,7 +73,7 @@ public static class Level3_3
 
         // The twist: the only vine up the tree has a monkey on it, which lets go on whoever climbs; it is shot down from below first.
         level.Flat(22).Vases(at: 0.2f);
-        level.GuardedVineUp(15, monkeyUp: 9);
+        level.GuardedVineUp(15, monkeyUp: 7.5f);
 
         // The crown of the tree, and the third key hidden high among the leaves over it, where the way does not look.
         var crown = level.Flat(24).Spot("crown", at: 0.2f).Checkpoint(at: 0.55f);
