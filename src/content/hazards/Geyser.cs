@@ -6,10 +6,16 @@ public static class Geyser
     /// <summary>The column's height and the width of the part of it that scalds.</summary>
     private const float Height = 6.9f, Width = 1.3f;
 
+    /// <summary>The width of a warm spring's updraft, which takes in a hero who stands on its vent or by it against a face.</summary>
+    private const float CarryingWidth = 2.4f;
+
     /// <summary>When, in the eruption, the column scalds: once it has risen, until it falls.</summary>
     private const float ScaldsFrom = 0.2f, ScaldsTo = 4.7f;
 
     private const int HurtAtLevelZero = 8;
+
+    /// <summary>The tint of a warm spring's water and of its mossy mouth.</summary>
+    private static readonly Colour Warm = Colour.Hex(0xa8ecb0);
 
     /// <summary>The column's scale while it is down in the vent.</summary>
     private static readonly Vector2 Sunk = new(0.6f, 0);
@@ -65,14 +71,14 @@ public static class Geyser
     {
         var height = carries ?? Height;
         var vent = scene.Add("geyser", foot.X, foot.Y);
-        Hazards.AddLook(vent, "mouth", Hazards.Nature("vent", 240, 96), Props.BehindTheHero);
+        var mouth = Hazards.AddLook(vent, "mouth", Hazards.Nature("vent", 240, 96), Props.BehindTheHero);
         var reach = vent.AddChild("reach");
         reach.LocalScale = new Vector3(1, height / Height, 1);
         var column = reach.AddChild("column");
         column.Add(new SpriteRenderer(Hazards.Nature("jet", 370, 300)) { Order = Hazards.OverTheHero });
 
         // What scalds, or carries, is the column itself, there only while it stands.
-        var scald = vent.Add(new BoxCollider { Size = new Vector2(Width, height), Offset = new Vector2(0, height / 2), IsTrigger = true });
+        var scald = vent.Add(new BoxCollider { Size = new Vector2(carries is null ? Width : CarryingWidth, height), Offset = new Vector2(0, height / 2), IsTrigger = true });
         scald.Enabled = false;
         if (carries is null)
         {
@@ -81,7 +87,10 @@ public static class Geyser
         }
         else
         {
+            // A warm spring shows itself by the green of its water, so that it is never mistaken for a geyser that scalds.
             vent.Add(new GeyserRide { top = height });
+            column.Get<SpriteRenderer>().Colour = Warm;
+            mouth.Colour = Warm;
         }
 
         var warning = Hazards.AddEmitter(vent, "bubbles", Bubbles, Hazards.OverTheHero, y: 0.4f);

@@ -59,7 +59,7 @@ public static class Level3_4
         level.Rise(10, by: 3).Flat(16).HangingMonkey(at: 0.5f, up: 6);
         level.Flat(10);
         level.SpringUp(8.5f, delay: 1, waits: 3, "first spring");
-        var flank = level.Flat(24).Geyser(at: 0.5f, delay: 0, waits: 3.5f).Foe(Creatures.Spitter, at: 0.95f);
+        var flank = level.Flat(24).Geyser(at: 0.5f, delay: 0, waits: 3.5f);
         var legend = flank.At(0.2f).Up(5.4f);
 
         // The twist: a second spring, between two vents that scald, up to the mound's top, where a row of vents blow in a
@@ -75,7 +75,7 @@ public static class Level3_4
         // The rest: the long way down the far side of the mound, past its last guards, to the clod's hoard.
         level.Fall(24, by: 10).Flat(20).Chest(at: 0.4f).Foe(Creatures.Spitter, at: 0.85f);
         level.Fall(20, by: 8).Flat(22).Crates(at: 0.3f, count: 2).HangingMonkey(at: 0.75f, up: 6);
-        level.Fall(14, by: 4).Flat(26).LegendaryChest(at: 0.5f, key: legend).Vases(at: 0.85f);
+        level.Fall(14, by: 4).Flat(26).LegendaryChest(at: 0.5f, key: legend).Vases(at: 0.85f).Foe(Creatures.Monkey, at: 0.2f);
         level.Flat(22).Checkpoint(at: 0.5f);
 
         // The bog clod's hollow, ringed with old stakes: the roots shut behind the hero, and he revives inside them should he fall.
