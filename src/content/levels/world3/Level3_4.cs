@@ -36,7 +36,7 @@ public static class Level3_4
         level.Drops = [.. Enumerable.Range(42, 6), 60];
 
         // Steaming flats to begin on, a great mud cone smoking far behind.
-        level.Flat(30).Start(at: 0.2f).Vases(at: 0.7f, count: 2).SetPiece(Cone, at: 0.75f, depth: 30, sink: 4);
+        level.Flat(30).Start(at: 0.2f).Vases(at: 0.7f, count: 2).SetPiece(Cone, at: 0.8f, depth: 20, sink: 1);
 
         // The idea, shown where there is room to watch: one vent on open ground, slow to blow, and the first key in sight past it.
         var first = level.Flat(30).Geyser(at: 0.45f, delay: 2, waits: 4);
