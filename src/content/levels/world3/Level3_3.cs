@@ -25,6 +25,7 @@ public static class Level3_3
         Climb("bog far"),
         GoTo("checkpoint 3"),
         Shoot("guarded vine monkey"),
+        Shoot("guarded vine monkey"),
         Climb("crown"),
         JumpTo("key 3"),
         GoTo("checkpoint 5"),
@@ -48,41 +49,41 @@ public static class Level3_3
 
         // The first monkey hangs over open ground, where the hero sees it drop and has room to meet it.
         level.Fall(14, by: 4).Flat(32).HangingMonkey(at: 0.55f, up: 6);
-        level.Flat(20).Checkpoint(at: 0.4f).Foe(Creatures.Spitter, at: 0.9f);
+        level.Flat(20).Checkpoint(at: 0.4f);
 
         // A monkey on the ground, which comes at him in somersaults, before the bank rises to the hollows.
         level.Flat(26).Crates(at: 0.15f).Foe(Creatures.Monkey, at: 0.65f);
-        level.Rise(16, by: 5).Flat(16).Vases(at: 0.5f).SetPiece(Totem, at: 0.6f, depth: 4);
+        level.Rise(16, by: 5).Flat(16).Vases(at: 0.5f).SetPiece(Totem, at: 0.6f, depth: 4).Foe(Creatures.Spitter, at: 0.15f);
 
         // Developed: a hollow floored with thorns, crossed vine to vine; one who falls in climbs out by the vine at its far wall.
         level.Flat(8);
         level.ThornHollow(22, depth: 6, vines: 2, height: 11, "hollow");
 
-        // A hummock between the hollows, the second key floating high over it for a jump held high; a monkey hangs at its end.
+        // A hummock between the hollows, the second key floating high over it for a jump held high.
         var hummock = level.Flat(14).Spot("hummock", at: 0.3f);
         hummock.Key(2, hummock.At(0.3f).Up(5.2f));
         hummock.SetPiece(Arch, at: 1.6f, depth: 9, sink: 2);
 
-        // The bog proper, wider, three vines across it.
+        // The bog proper, wider, three vines across it, and a monkey waiting on the far bank.
         level.ThornHollow(30, depth: 7, vines: 3, height: 12, "bog");
-        level.Flat(22).Spot("bog far", at: 0.15f).Checkpoint(at: 0.45f).HangingMonkey(at: 0.85f, up: 6);
+        level.Flat(22).Spot("bog far", at: 0.15f).Checkpoint(at: 0.45f);
         level.Flat(20).Foe(Creatures.Monkey, at: 0.6f).Vases(at: 0.1f);
 
-        // Down off the bank to the mud below the great tree.
-        level.Fall(20, by: 8).Flat(24).Checkpoint(at: 0.35f).Foe(Creatures.Spitter, at: 0.85f);
+        // Down off the bank to the mud below the great tree, a quiet place to revive before its climb.
+        level.Fall(20, by: 8).Flat(24).Checkpoint(at: 0.35f);
 
         // The twist: the only vine up the tree has a monkey on it, which lets go on whoever climbs; it is shot down from below first.
         level.Flat(22).Vases(at: 0.2f);
         level.GuardedVineUp(15, monkeyUp: 7.5f);
 
-        // The crown of the tree, and the third key hidden high among the leaves over it, where the way does not look.
-        var crown = level.Flat(24).Spot("crown", at: 0.2f).Checkpoint(at: 0.55f);
+        // The crown of the tree, a spitter at its far end, and the third key hidden high among the leaves over it, where the way does not look.
+        var crown = level.Flat(24).Spot("crown", at: 0.2f).Checkpoint(at: 0.55f).Foe(Creatures.Spitter, at: 0.95f);
         crown.Key(3, crown.At(0.4f).Up(8.5f));
 
         // The rest: down from the tree by its roots, past the last of the monkeys, to the chest and the goal.
         level.Fall(24, by: 10).Flat(20).Foe(Creatures.Monkey, at: 0.6f);
         level.Fall(20, by: 9).Flat(22).Checkpoint(at: 0.4f).HangingMonkey(at: 0.9f, up: 6);
-        level.Flat(20).Crates(at: 0.35f, count: 2).Foe(Creatures.Spitter, at: 0.85f);
+        level.Flat(20).Crates(at: 0.35f, count: 2);
         level.Fall(16, by: 6).Flat(20).Chest(at: 0.5f).Vases(at: 0.85f);
         level.Flat(56).Vases(at: 0.1f).Goal(at: 0.35f);
     }
