@@ -139,6 +139,16 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.4f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 3.2f), anim => anim.Trigger("Morreu")),
         ], Scale: 0.4f),
+        new("bog clod", Potato.BogClod, Potato.MiddleUp,
+        [
+            new("idle", Spread(0, 1.2f), _ => { }),
+            new("entrance", [0, 0.3f, 0.56f, 0.7f, 0.95f, 1.3f], anim => anim.Trigger("Chega")),
+            new("charge", Spread(0, 0.5f), anim => anim.Set("Carrega", true)),
+            new("cast", Spread(0, 0.55f), anim => anim.Trigger("Magia")),
+            new("staff", [0.1f, 0.5f, 0.85f, 0.97f, 1.05f, 1.3f], anim => anim.Trigger("Bate")),
+            new("hurt", Spread(0, 0.4f), anim => anim.Trigger("Dano")),
+            new("death", Spread(0, 3.2f), anim => anim.Trigger("Morreu")),
+        ], Scale: 0.4f),
         new("elder scorpion", ElderScorpion.Template, 0,
         [
             new("idle", Spread(0, 2.4f), _ => { }),
@@ -171,7 +181,7 @@ internal static class CreatureSheet
     {
         var game = ZelvorGame.Definition with
         {
-            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art, Potato.Art, ElderScorpion.Art, Centipede.Art] }],
+            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art, .. Potato.Art, ElderScorpion.Art, Centipede.Art] }],
         };
         SheetPages.Take(trial, game, SceneName, PhotoAt, CellHeight, RowCount, RowsOnScreen, CellTop, file);
     }

@@ -1,15 +1,21 @@
 namespace Zelvor.Content;
 
-/// <summary>A vent that bubbles and steams, then blows a scalding column for five seconds, on its own beat.</summary>
+/// <summary>A vent that bubbles and steams, then blows a scalding column for five seconds, on its own beat; or a warm spring whose column bears the hero up.</summary>
 public static class Geyser
 {
     /// <summary>The column's height and the width of the part of it that scalds.</summary>
     private const float Height = 6.9f, Width = 1.3f;
 
+    /// <summary>The width of a warm spring's updraft, which takes in a hero who stands on its vent or by it against a face.</summary>
+    private const float CarryingWidth = 2.4f;
+
     /// <summary>When, in the eruption, the column scalds: once it has risen, until it falls.</summary>
     private const float ScaldsFrom = 0.2f, ScaldsTo = 4.7f;
 
     private const int HurtAtLevelZero = 8;
+
+    /// <summary>The tint of a warm spring's water and of its mossy mouth.</summary>
+    private static readonly Colour Warm = Colour.Hex(0xa8ecb0);
 
     /// <summary>The column's scale while it is down in the vent.</summary>
     private static readonly Vector2 Sunk = new(0.6f, 0);
@@ -60,18 +66,32 @@ public static class Geyser
 
     /// <param name="delay">Seconds from the level's start to the first eruption.</param>
     /// <param name="waits">Seconds between the end of one eruption and the start of the next.</param>
-    public static SceneObject Build(Scene scene, Vector2 foot, float delay, float waits)
+    /// <param name="carries">How high a warm spring's column rises, bearing the hero up with it; a geyser that scalds when null.</param>
+    public static SceneObject Build(Scene scene, Vector2 foot, float delay, float waits, float? carries = null)
     {
+        var height = carries ?? Height;
         var vent = scene.Add("geyser", foot.X, foot.Y);
-        Hazards.AddLook(vent, "mouth", Hazards.Nature("vent", 240, 96), Props.BehindTheHero);
-        var column = vent.AddChild("column");
+        var mouth = Hazards.AddLook(vent, "mouth", Hazards.Nature("vent", 240, 96), Props.BehindTheHero);
+        var reach = vent.AddChild("reach");
+        reach.LocalScale = new Vector3(1, height / Height, 1);
+        var column = reach.AddChild("column");
         column.Add(new SpriteRenderer(Hazards.Nature("jet", 370, 300)) { Order = Hazards.OverTheHero });
 
-        // What scalds is the column itself, there only while it stands.
-        var scald = vent.Add(new BoxCollider { Size = new Vector2(Width, Height), Offset = new Vector2(0, Height / 2), IsTrigger = true });
+        // What scalds, or carries, is the column itself, there only while it stands.
+        var scald = vent.Add(new BoxCollider { Size = new Vector2(carries is null ? Width : CarryingWidth, height), Offset = new Vector2(0, height / 2), IsTrigger = true });
         scald.Enabled = false;
-        vent.Add(new DamagingArea());
-        vent.Add(new StageDamage { atLevelZero = HurtAtLevelZero });
+        if (carries is null)
+        {
+            vent.Add(new DamagingArea());
+            vent.Add(new StageDamage { atLevelZero = HurtAtLevelZero });
+        }
+        else
+        {
+            // A warm spring shows itself by the green of its water, so that it is never mistaken for a geyser that scalds.
+            vent.Add(new GeyserRide { top = height });
+            column.Get<SpriteRenderer>().Colour = Warm;
+            mouth.Colour = Warm;
+        }
 
         var warning = Hazards.AddEmitter(vent, "bubbles", Bubbles, Hazards.OverTheHero, y: 0.4f);
         Hazards.AddEmitter(warning.Owner, "steam", Steam, Hazards.OverTheHero);
@@ -79,7 +99,7 @@ public static class Geyser
         {
             delayStart = delay,
             timeWaiting = waits,
-            particleGeyser = Hazards.AddEmitter(vent, "spray", Spray, Hazards.OverTheHero, y: Height - 0.6f),
+            particleGeyser = Hazards.AddEmitter(vent, "spray", Spray, Hazards.OverTheHero, y: height - 0.6f),
             particleAviso = warning,
             somAviso = HazardSounds.GeyserBubbles,
             somJato = HazardSounds.GeyserBlows,

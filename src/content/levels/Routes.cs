@@ -19,6 +19,8 @@ public static class Routes
         [Level2_2.Definition.Name] = Level2_2.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
+        [Level3_3.Definition.Name] = Level3_3.Route,
+        [Level3_4.Definition.Name] = Level3_4.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

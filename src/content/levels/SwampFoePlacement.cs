@@ -16,7 +16,7 @@ public static class SwampFoePlacement
     private const float VineLength = 14;
 
     /// <summary>Where its tail holds the vine, over the foot of a hanging monkey.</summary>
-    private static readonly Vector2 Grip = new(0.3f, 3.6f);
+    internal static readonly Vector2 Grip = new(0.3f, 3.6f);
 
     extension(Stretch stretch)
     {

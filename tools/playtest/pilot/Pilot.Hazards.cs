@@ -24,7 +24,7 @@ public sealed partial class Pilot
             if (MathF.Abs(thing.Position.Y - feet.Y) > OnTheWay)
                 return false;
             if (thing.Find<Geiser>() is not null)
-                return across is > GeyserTooNear and < GeyserHeed && IsBlowing(thing);
+                return thing.Find<GeyserRide>() is null && across is > GeyserTooNear and < GeyserHeed && IsBlowing(thing);
             return thing.Find<LancaChao>() is not null && across is > SpearsTooNear and < SpearsHeed && IsThrusting(thing);
         });
         return trap is null ? null : HoldBack(trap);

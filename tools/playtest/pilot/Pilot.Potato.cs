@@ -108,7 +108,9 @@ public sealed partial class Pilot
         foreach (var frame in Wait(HopSeconds))
             yield return frame;
         hands.Jump(false);
-        while (!OnGround || Velocity.Y > Rising)
+
+        // A hero struck down in the air stays where he fell until he is revived, and is not waited for to land.
+        while (!HP_jogador.morreu && (!OnGround || Velocity.Y > Rising))
             yield return null;
     }
 

@@ -235,6 +235,14 @@ public sealed partial class Pilot
                 continue;
             }
 
+            if (OnGround && direction > 0 && SpringAhead(feet) is { } spring)
+            {
+                foreach (var frame in RideSpring(spring.Spring, spring.Lip))
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
             if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
             {
                 if (!CanSetOff(leap, feet))

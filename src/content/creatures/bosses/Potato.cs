@@ -1,115 +1,11 @@
 namespace Zelvor.Content;
 
 /// <summary>The challenge of the forest: a furious potato sorcerer in a sack-cloth cape, who hurls fire from its ember-topped staff and swings it at whoever comes close.</summary>
+/// <remarks>Other worlds meet the same sorcerer in their own guise: its own sheet, name and light, and the same fight.</remarks>
 public static class Potato
 {
-    public const string Art = "creatures/potato";
-
-    /// <summary>The middle of its body in its picture: the point it is placed by, and the middle of its fans.</summary>
-    private static readonly Vector2 Middle = new(200, 246);
-
-    /// <summary>How far its middle stands above its feet.</summary>
-    public const float MiddleUp = 3;
-
-    private const float BounceSeconds = 1.2f, CastSeconds = 0.55f, BlowSeconds = 1.5f, HurtSeconds = 0.4f, EntranceSeconds = 1.6f;
-
-    /// <summary>Its death: it deflates, sputters and wilts over this long, then goes up in the blast.</summary>
-    private const float DeathSeconds = 3.2f;
-
-    /// <summary>The staff is held high behind it, laughing, until here; then it swings down and lands.</summary>
-    private const float WoundUp = 0.85f, Landed = 1.05f;
-
-    /// <summary>How far its staff reaches from its middle, and how hard it throws the hero back.</summary>
-    private const float StaffReach = 7, StaffPush = 520;
-
-    /// <summary>Where its spells leave, in front of its staff and up from its middle: the middle, low and high.</summary>
-    private static readonly Vector2[] LaunchPoints = [new(-4.3f, 0), new(-4.3f, -2.1f), new(-4.3f, 2.1f)];
-
-    /// <summary>How far above the arena it hangs as it comes, so that it drops in out of the smoke.</summary>
-    private const float DropFrom = 9;
-
-    private static readonly Colour Flash = new(1, 0.5f, 0.45f);
-
-    /// <summary>The animator's flag that its death has begun.</summary>
-    private const string Fallen = "Caiu";
-
-    public static Template Template { get; } = new("potato", Build);
-
-    private static void Build(SceneObject boss)
-    {
-        Boss.Body(boss, mass: 200, gravityScale: 0, kinematic: true);
-        boss.Add(new BoxCollider { Size = new Vector2(4.4f, 6.4f), Offset = new Vector2(0.1f, 0.2f) });
-        var animator = boss.Add(new Animator());
-        var look = Figure(boss);
-        var points = LaunchPoints.Select((at, i) => boss.AddChild($"poder {i}", at.X, at.Y)).ToArray();
-        var behaviour = boss.Add(new IA_Ig3_desafio
-        {
-            ingPos = boss,
-            pontosPoder = points,
-            t_atq = 2.2f,
-            t_entrePoder_1 = 0.75f,
-            t_atq_1 = 3,
-            t_atq_2 = 2.2f,
-            numPoder4 = 5,
-            raioPoder4 = 3.4f,
-            t_entrePoder_4 = 1.3f,
-            t_atq_4 = 2.8f,
-            raio_cajado = StaffReach,
-            f_cajado = StaffPush,
-            t_cajado = 2.4f,
-            somRi = PotatoSounds.Cackle,
-            somBate = PotatoSounds.StaffLands,
-        });
-        var status = Boss.Status(boss, look.Body, new Boss.Vitals(Status_Chefe.Chefe.Batata, "boss_potato", 60, PotatoSounds.Hurt, PotatoSounds.Death, DeathSeconds)
-        {
-            Health = 330,
-            Attack = 18,
-            Magic = 30,
-            Coins = 10,
-        });
-
-        // It waits, its bar unshown, until the arena calls it in; then it drops out of the smoke.
-        status.Enabled = false;
-        boss.Add(new WaitsForChallenge { desafio = behaviour, status = status });
-        boss.Add(new EmberTell { desafio = behaviour, anim = animator, brilho = look.Light });
-
-        Animate(animator, behaviour, look);
-    }
-
-    private sealed record Look(Figure Figure, SceneObject Body, SceneObject Brows, SceneObject Spot, SpriteRenderer SpotGlow, SceneObject SproutBack,
-        SceneObject SproutFront, SceneObject Cape, SceneObject FarArm, SceneObject NearArm, SceneObject Staff, SceneObject Ember, SpriteRenderer Light,
-        SceneObject FarFoot, SceneObject NearFoot, ParticleEmitter Steam, ParticleEmitter Sputter);
-
-    private static Look Figure(SceneObject boss)
-    {
-        var rig = new Rig(boss, Art, Middle);
-        rig.Piece("shadow", new Vector2(200, 366), order: 0);
-        var body = rig.Piece("body", new Vector2(200, 350), order: 4);
-        var cape = rig.Piece("cape", new Vector2(230, 140), order: 1, body);
-        var farArm = rig.Piece("arm-far", new Vector2(284, 214), order: 2, body);
-        var farFoot = rig.Piece("foot-far", new Vector2(228, 340), order: 3);
-        var sproutBack = rig.Piece("sprout-back", new Vector2(232, 100), order: 3, body);
-        var sproutFront = rig.Piece("sprout-front", new Vector2(190, 96), order: 5, body);
-        var brows = rig.Piece("brows", new Vector2(172, 156), order: 6, body);
-        var spot = rig.Piece("spot", new Vector2(172, 128), order: 7, body);
-        var nearFoot = rig.Piece("foot-near", new Vector2(166, 340), order: 8);
-        var nearArm = rig.Piece("arm-near", new Vector2(134, 294), order: 11, body);
-        var staff = rig.Piece("staff", new Vector2(74, 286), order: 9, nearArm);
-        var ember = rig.Piece("ember", new Vector2(62, 88), order: 10, staff);
-
-        // The ember's own light, which a player learns to read: it flares in the danger colour before every spell.
-        var light = ember.AddChild("light").Add(new SpriteRenderer(SpellLooks.Glow) { Blend = Blend.Add, Order = 12, Colour = Ember.Faded(0.5f) });
-        light.Owner.LocalScale = new Vector3(1.4f, 1.4f, 1);
-        var spotGlow = spot.AddChild("glow").Add(new SpriteRenderer(SpellLooks.Glow) { Blend = Blend.Add, Order = 8, Colour = SoftGlow });
-        spotGlow.Owner.LocalScale = new Vector3(1.3f, 1, 1);
-
-        var steam = SpellLooks.Emit(body.AddChild("steam", 0, 6.4f), Steam, order: 13);
-        var sputter = SpellLooks.Emit(body.AddChild("sputter", -1.6f, 3.2f), Sputter, Blend.Add, order: 13);
-        return new Look(rig.Figure, body, brows, spot, spotGlow, sproutBack, sproutFront, cape, farArm, nearArm, staff, ember, light,
-            farFoot, nearFoot, steam, sputter);
-    }
-
-    private static readonly Colour Ember = Colour.Hex(0xffa23a), SoftGlow = Colour.Hex(0xff9a6a, 0.55f);
+    /// <summary>How one world dresses the sorcerer: the sheet it is drawn from, the key of its name, and the light of its staff and of its breath.</summary>
+    public sealed record Guise(string Sheet, string NameKey, Colour Ember, Colour Glow, ParticleStyle Steam, ParticleStyle Sputter);
 
     private static readonly ParticleStyle Steam = new(new Sprite("effects/action", "dust"))
     {
@@ -142,8 +38,127 @@ public static class Potato
         Colours = [Colour.Hex(0xffd27a), Colour.Hex(0xff8a3a)],
     };
 
-    private static void Animate(Animator animator, IA_Ig3_desafio behaviour, Look o)
+    /// <summary>The furious potato of the forest, with its ember and its steam.</summary>
+    public static Guise Forest { get; } = new("creatures/potato", "boss_potato", Colour.Hex(0xffa23a), Colour.Hex(0xff9a6a, 0.55f), Steam, Sputter);
+
+    /// <summary>The bog clod of the swamp: a lump of mud capped in moss, whose staff holds a wisp of marsh fire and who belches swamp gas.</summary>
+    public static Guise Swamp { get; } = new("creatures/bog-clod", "boss_bog_clod", Colour.Hex(0xc8ff6a), Colour.Hex(0x9aff8a, 0.5f),
+        Steam with { Colours = [Colour.Hex(0xb8c890), Colour.Hex(0x98aa74)] },
+        Sputter with { Colours = [Colour.Hex(0xe4ff9a), Colour.Hex(0x9ad84a)] });
+
+    /// <summary>The sheets of every guise.</summary>
+    public static IReadOnlyList<string> Art => [Forest.Sheet, Swamp.Sheet];
+
+    /// <summary>The middle of its body in its picture: the point it is placed by, and the middle of its fans.</summary>
+    private static readonly Vector2 Middle = new(200, 246);
+
+    /// <summary>How far its middle stands above its feet.</summary>
+    public const float MiddleUp = 3;
+
+    private const float BounceSeconds = 1.2f, CastSeconds = 0.55f, BlowSeconds = 1.5f, HurtSeconds = 0.4f, EntranceSeconds = 1.6f;
+
+    /// <summary>Its death: it deflates, sputters and wilts over this long, then goes up in the blast.</summary>
+    private const float DeathSeconds = 3.2f;
+
+    /// <summary>The staff is held high behind it, laughing, until here; then it swings down and lands.</summary>
+    private const float WoundUp = 0.85f, Landed = 1.05f;
+
+    /// <summary>How far its staff reaches from its middle, and how hard it throws the hero back.</summary>
+    private const float StaffReach = 7, StaffPush = 520;
+
+    /// <summary>Where its spells leave, in front of its staff and up from its middle: the middle, low and high.</summary>
+    private static readonly Vector2[] LaunchPoints = [new(-4.3f, 0), new(-4.3f, -2.1f), new(-4.3f, 2.1f)];
+
+    /// <summary>How far above the arena it hangs as it comes, so that it drops in out of the smoke.</summary>
+    private const float DropFrom = 9;
+
+    private static readonly Colour Flash = new(1, 0.5f, 0.45f);
+
+    /// <summary>The animator's flag that its death has begun.</summary>
+    private const string Fallen = "Caiu";
+
+    public static Template Template { get; } = new("potato", boss => Build(boss, Forest));
+
+    /// <summary>The swamp's challenge, the same sorcerer as the bog clod.</summary>
+    public static Template BogClod { get; } = new("bog clod", boss => Build(boss, Swamp));
+
+    private static void Build(SceneObject boss, Guise guise)
     {
+        Boss.Body(boss, mass: 200, gravityScale: 0, kinematic: true);
+        boss.Add(new BoxCollider { Size = new Vector2(4.4f, 6.4f), Offset = new Vector2(0.1f, 0.2f) });
+        var animator = boss.Add(new Animator());
+        var look = Figure(boss, guise);
+        var points = LaunchPoints.Select((at, i) => boss.AddChild($"poder {i}", at.X, at.Y)).ToArray();
+        var behaviour = boss.Add(new IA_Ig3_desafio
+        {
+            ingPos = boss,
+            pontosPoder = points,
+            t_atq = 2.2f,
+            t_entrePoder_1 = 0.75f,
+            t_atq_1 = 3,
+            t_atq_2 = 2.2f,
+            numPoder4 = 5,
+            raioPoder4 = 3.4f,
+            t_entrePoder_4 = 1.3f,
+            t_atq_4 = 2.8f,
+            raio_cajado = StaffReach,
+            f_cajado = StaffPush,
+            t_cajado = 2.4f,
+            somRi = PotatoSounds.Cackle,
+            somBate = PotatoSounds.StaffLands,
+        });
+        var status = Boss.Status(boss, look.Body, new Boss.Vitals(Status_Chefe.Chefe.Batata, guise.NameKey, 60, PotatoSounds.Hurt, PotatoSounds.Death, DeathSeconds)
+        {
+            Health = 330,
+            Attack = 18,
+            Magic = 30,
+            Coins = 10,
+        });
+
+        // It waits, its bar unshown, until the arena calls it in; then it drops out of the smoke.
+        status.Enabled = false;
+        boss.Add(new WaitsForChallenge { desafio = behaviour, status = status });
+        boss.Add(new EmberTell { desafio = behaviour, anim = animator, brilho = look.Light });
+
+        Animate(animator, behaviour, look, guise);
+    }
+
+    private sealed record Look(Figure Figure, SceneObject Body, SceneObject Brows, SceneObject Spot, SpriteRenderer SpotGlow, SceneObject SproutBack,
+        SceneObject SproutFront, SceneObject Cape, SceneObject FarArm, SceneObject NearArm, SceneObject Staff, SceneObject Ember, SpriteRenderer Light,
+        SceneObject FarFoot, SceneObject NearFoot, ParticleEmitter Steam, ParticleEmitter Sputter);
+
+    private static Look Figure(SceneObject boss, Guise guise)
+    {
+        var rig = new Rig(boss, guise.Sheet, Middle);
+        rig.Piece("shadow", new Vector2(200, 366), order: 0);
+        var body = rig.Piece("body", new Vector2(200, 350), order: 4);
+        var cape = rig.Piece("cape", new Vector2(230, 140), order: 1, body);
+        var farArm = rig.Piece("arm-far", new Vector2(284, 214), order: 2, body);
+        var farFoot = rig.Piece("foot-far", new Vector2(228, 340), order: 3);
+        var sproutBack = rig.Piece("sprout-back", new Vector2(232, 100), order: 3, body);
+        var sproutFront = rig.Piece("sprout-front", new Vector2(190, 96), order: 5, body);
+        var brows = rig.Piece("brows", new Vector2(172, 156), order: 6, body);
+        var spot = rig.Piece("spot", new Vector2(172, 128), order: 7, body);
+        var nearFoot = rig.Piece("foot-near", new Vector2(166, 340), order: 8);
+        var nearArm = rig.Piece("arm-near", new Vector2(134, 294), order: 11, body);
+        var staff = rig.Piece("staff", new Vector2(74, 286), order: 9, nearArm);
+        var ember = rig.Piece("ember", new Vector2(62, 88), order: 10, staff);
+
+        // The ember's own light, which a player learns to read: it flares in the danger colour before every spell.
+        var light = ember.AddChild("light").Add(new SpriteRenderer(SpellLooks.Glow) { Blend = Blend.Add, Order = 12, Colour = guise.Ember.Faded(0.5f) });
+        light.Owner.LocalScale = new Vector3(1.4f, 1.4f, 1);
+        var spotGlow = spot.AddChild("glow").Add(new SpriteRenderer(SpellLooks.Glow) { Blend = Blend.Add, Order = 8, Colour = guise.Glow });
+        spotGlow.Owner.LocalScale = new Vector3(1.3f, 1, 1);
+
+        var steam = SpellLooks.Emit(body.AddChild("steam", 0, 6.4f), guise.Steam, order: 13);
+        var sputter = SpellLooks.Emit(body.AddChild("sputter", -1.6f, 3.2f), guise.Sputter, Blend.Add, order: 13);
+        return new Look(rig.Figure, body, brows, spot, spotGlow, sproutBack, sproutFront, cape, farArm, nearArm, staff, ember, light,
+            farFoot, nearFoot, steam, sputter);
+    }
+
+    private static void Animate(Animator animator, IA_Ig3_desafio behaviour, Look o, Guise guise)
+    {
+        var (ember, glow) = (guise.Ember, guise.Glow);
         // It hops on the spot with rage, squashing as it lands, shaking its fist, and huffs steam out of its top.
         const float B = BounceSeconds;
         var hop = new Vector2(0, 0.35f);
@@ -155,7 +170,7 @@ public static class Potato
             .Turn(o.SproutFront, (0, -3), (B * 0.5f, 5), (B, -3))
             .Turn(o.SproutBack, (0, 4), (B * 0.5f, -5), (B, 4))
             .Turn(o.Cape, (0, 0), (B * 0.5f, 3), (B, 0))
-            .Tint(o.SpotGlow, (0, SoftGlow), (B * 0.5f, SoftGlow.Faded(0.9f)), (B, SoftGlow))
+            .Tint(o.SpotGlow, (0, glow), (B * 0.5f, glow.Faded(0.9f)), (B, glow))
             .At(B * 0.5f, () => Puff(o.Steam))
             .At(B * 0.5f, () =>
             {
@@ -230,8 +245,8 @@ public static class Potato
             .Turn(o.Staff, (0, 0), (1.6f, 60, Ease.In), (1.75f, 54), (D, 57))
             .Turn(o.FarArm, (0, 0), (0.5f, -40), (1.6f, 60, Ease.In), (D, 70))
             .Turn(o.Cape, (0, 0), (1.6f, -6), (D, -10))
-            .Tint(o.Light, (0, Ember), (0.6f, Hazards.Danger), (1.6f, Ember.Faded(0)))
-            .Tint(o.SpotGlow, (0, SoftGlow), (1, SoftGlow.Faded(0)))
+            .Tint(o.Light, (0, ember), (0.6f, Hazards.Danger), (1.6f, ember.Faded(0)))
+            .Tint(o.SpotGlow, (0, glow), (1, glow.Faded(0)))
             .Tint(o.Figure, (0, Flash), (0.3f, Colour.White), (2.6f, Colour.White), (2.75f, Flash), (2.85f, Colour.White), (2.95f, Flash), (D, Colour.White))
             .At(0.4f, () => Puff(o.Sputter))
             .At(0.9f, () => Puff(o.Sputter))
