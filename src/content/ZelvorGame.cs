@@ -13,6 +13,8 @@ public static class ZelvorGame
             Level1_1.Definition, Level1_2.Definition, Level1_3.Definition, Level1_4.Definition, Level1_5.Definition, Level1_6.Definition, Level1_7.Definition,
             Level1_8.Definition,
             Level2_4.Definition,
+            Level2_6.Definition,
+            Level2_7.Definition,
             Level2_8.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,

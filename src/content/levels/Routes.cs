@@ -16,6 +16,8 @@ public static class Routes
         [Level1_7.Definition.Name] = Level1_7.Route,
         [Level1_8.Definition.Name] = Level1_8.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
+        [Level2_6.Definition.Name] = Level2_6.Route,
+        [Level2_7.Definition.Name] = Level2_7.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
     };
 
