@@ -39,12 +39,13 @@ public static class Level2_7
         var floor = level.Flat(30).Start(at: 0.15f).Crates(at: 0.35f).Vases(at: 0.55f, count: 2);
         floor.Key(1, floor.At(0.8f).Up(2.4f));
         floor.SetPiece(Landmarks.Wheel, at: 0.3f, depth: 8, sink: 0.5f);
-        var first = level.Flat(10).Foe(Creatures.Scorpion, at: 0.4f);
+        var first = level.Flat(10);
         var lift1 = level.PoweredLift(by: 9, seconds: 3.5f);
         first.StartCrystal(lift1.Bottom.Up(5).Back(5), lift1, name: "crystal 1");
+        first.SetPiece(Landmarks.Plinth, lift1.Bottom.Back(5).Up(3.8f), depth: 0.3f);
 
         // Up on the first ledge a mummy keeps the builders' camp, and a place to revive.
-        level.Flat(24).Foe(Creatures.Mummy, at: 0.6f).Vases(at: 0.9f);
+        level.Flat(24).Foe(Creatures.Scorpion, at: 0.4f).Foe(Creatures.Mummy, at: 0.75f).Vases(at: 0.9f);
         level.Flat(16).Checkpoint(at: 0.5f).Crates(at: 0.85f);
         level.Rise(20, by: 4).Flat(16).Foe(Creatures.Scorpion, at: 0.6f).Vases(at: 0.15f);
 
@@ -53,9 +54,10 @@ public static class Level2_7
         var brink = level.Flat(12);
         var ferry = level.PoweredFerry(width: 14, seconds: 4);
         ferry.Gap.Key(2, ferry.Gap.At(0.5f).Up(5.5f));
-        var landing = level.Flat(20).Flyer(Creatures.StoneCaster, up: 5, at: 0.8f);
-        brink.StartCrystal(ferry.Gap.Right.Up(4.5f), ferry, name: "crystal 2");
-        level.Flat(16).Chest(at: 0.5f).Foe(Creatures.Scorpion, at: 0.85f);
+        var landing = level.Flat(20);
+        brink.StartCrystal(ferry.Gap.Right.Ahead(0.5f).Up(4.5f), ferry, name: "crystal 2");
+        landing.SetPiece(Landmarks.Plinth, ferry.Gap.Right.Ahead(0.5f).Up(3.3f), depth: 0.3f);
+        level.Flat(16).Chest(at: 0.5f).Flyer(Creatures.StoneCaster, up: 5, at: 0.85f);
         var colossus = level.Flat(24).Checkpoint(at: 0.3f);
         colossus.SetPiece(Landmarks.Colossus, at: 0.7f, depth: 10, sink: 1);
         level.Fall(26, by: 6).Flat(20).Foe(Creatures.Mummy, at: 0.6f).Crates(at: 0.2f);
@@ -65,6 +67,7 @@ public static class Level2_7
         var foot = level.Flat(12).Vases(at: 0.3f);
         var lift3 = level.PoweredLift(by: 11, seconds: 4.5f, waits: 3.5f);
         foot.StartCrystal(lift3.Bottom.Up(4).Back(4), lift3, name: "crystal 3");
+        foot.SetPiece(Landmarks.Plinth, lift3.Bottom.Back(4).Up(2.8f), depth: 0.3f);
         var perch = level.Flat(7);
         var ferry2 = level.PoweredFerry(width: 16, by: 1, seconds: 4.5f);
         perch.StartCrystal(lift3.Top.Up(7).Back(1), ferry2, name: "crystal 4");
@@ -76,8 +79,9 @@ public static class Level2_7
         level.Flat(16).Flyer(Creatures.StoneCaster, up: 4.5f, at: 0.5f).Crates(at: 0.2f);
         var sill = level.Flat(14).Foe(Creatures.Scorpion, at: 0.4f);
         sill.Key(3, sill.At(0.85f).Up(3));
-        level.Fall(30, by: 9).Flat(24).Vases(at: 0.3f, count: 2).Flyer(Creatures.StoneCaster, up: 5, at: 0.7f);
-        level.Rise(24, by: 6).Flat(12);
+        level.Fall(30, by: 9).Flat(24).Vases(at: 0.3f, count: 2).Foe(Creatures.Mummy, at: 0.6f);
+        level.Rise(24, by: 6);
+        var below = level.Flat(12);
 
         // The twist: the last lift runs on its own, past the gate at the rim and on up; the crystal beside the gate halts the
         // lift that the hero stands on, and opens the gate only while it is halted, so it must be struck with him on board
@@ -85,7 +89,8 @@ public static class Level2_7
         var lift5 = level.PoweredLift(by: 8, seconds: 6, over: 6, running: true);
         var rim = level.Flat(16);
         var gate = rim.Door(0.1f);
-        rim.StopCrystal(rim.Left.Up(4.5f).Back(4.5f), lift5, opens: gate, name: "crystal 5");
+        rim.StopCrystal(lift5.Bottom.Back(4.4f).Up(7), lift5, opens: gate, name: "crystal 5");
+        below.SetPiece(Landmarks.Gantry, lift5.Bottom.Back(11).Down(0.2f), depth: 0.4f, mirrored: true);
         rim.Spot("crystal 5 stop", at: 0);
         level.Flat(14).Checkpoint(at: 0.6f);
 
@@ -100,7 +105,8 @@ public static class Level2_7
     {
         public const string Sheet = "landmarks/2-7";
 
-        public static readonly Sprite Wheel = Piece("wheel", 300, 700), Colossus = Piece("colossus", 950, 900), Gantry = Piece("gantry", 1500, 600);
+        public static readonly Sprite Wheel = Piece("wheel", 300, 700), Colossus = Piece("colossus", 950, 900), Gantry = Piece("gantry", 1500, 600),
+            Plinth = Piece("plinth", 1650, 748);
 
         private static Sprite Piece(string id, float x, float y) => new(Sheet, id) { Pivot = new Vector2(x, y) };
     }
