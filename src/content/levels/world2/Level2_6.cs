@@ -35,9 +35,10 @@ public static class Level2_6
         level.Drops = [23, 25, 29, 31, 36, 38, 40, 20, 41];
 
         // The caravan's last fire: a camp in the dunes, where the first key glints by a torch over the way.
-        var camp = level.Flat(28).Start(at: 0.2f).Brazier(at: 0.08f).Crates(at: 0.32f).Vases(at: 0.42f, count: 2).Torch(at: 0.7f);
+        var camp = level.Flat(28).Crates(at: 0.03f).Start(at: 0.2f).Brazier(at: 0.1f).Vases(at: 0.42f, count: 2).Torch(at: 0.7f);
         camp.Key(1, camp.At(0.85f).Up(2.4f));
         camp.SetPiece(Landmarks.Tent, at: 0.12f, depth: 3, sink: 0.3f);
+        camp.Talk(at: 0.32f, "night_road_0", "night_road_1", "night_road_2");
 
         // Out into the dark: the first fire spirit asleep in a hollow between dunes, alone, where a torch on each rim
         // lets the hero see it wake and stand back to fight it.

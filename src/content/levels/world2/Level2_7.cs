@@ -22,7 +22,6 @@ public static class Level2_7
         Shoot("crystal 4"),
         Ride("ride 4"),
         GoTo("checkpoint 3"),
-        JumpTo("key 3"),
         Ride("ride 5"),
         Shoot("crystal 5"),
         GoTo("checkpoint 4"),
@@ -36,7 +35,7 @@ public static class Level2_7
 
         // The quarry floor, where the builders left their tools: the first key over the way, and the first lift waiting
         // at the foot of the cliff with its crystal beside it, dark, in plain sight.
-        var floor = level.Flat(30).Start(at: 0.15f).Crates(at: 0.35f).Vases(at: 0.55f, count: 2);
+        var floor = level.Flat(30).Crates(at: 0.03f).Start(at: 0.15f).Vases(at: 0.55f, count: 2);
         floor.Key(1, floor.At(0.8f).Up(2.4f));
         floor.SetPiece(Landmarks.Wheel, at: 0.3f, depth: 8, sink: 0.5f);
         var first = level.Flat(10);
@@ -47,13 +46,13 @@ public static class Level2_7
         // Up on the first ledge a mummy keeps the builders' camp, and a place to revive.
         level.Flat(24).Foe(Creatures.Scorpion, at: 0.4f).Foe(Creatures.Mummy, at: 0.75f).Vases(at: 0.9f);
         level.Flat(16).Checkpoint(at: 0.5f).Crates(at: 0.85f);
-        level.Rise(20, by: 4).Flat(16).Foe(Creatures.Scorpion, at: 0.6f).Vases(at: 0.15f);
+        level.Rise(20, by: 4).Flat(16).Vases(at: 0.15f).Crates(at: 0.6f);
 
         // A slab across a cutting, its crystal on the far side, lit from this one; the second key hangs over the cutting,
         // to be jumped for from the moving slab.
         var brink = level.Flat(12);
         var ferry = level.PoweredFerry(width: 14, seconds: 4);
-        ferry.Gap.Key(2, ferry.Gap.At(0.5f).Up(5.5f));
+        ferry.Gap.Key(2, ferry.Gap.At(0.6f).Up(5.2f));
         var landing = level.Flat(20);
         brink.StartCrystal(ferry.Gap.Right.Ahead(0.5f).Up(4.5f), ferry, name: "crystal 2");
         landing.SetPiece(Landmarks.Plinth, ferry.Gap.Right.Ahead(0.5f).Up(3.3f), depth: 0.3f);
@@ -63,22 +62,23 @@ public static class Level2_7
         level.Fall(26, by: 6).Flat(20).Foe(Creatures.Mummy, at: 0.6f).Crates(at: 0.2f);
 
         // The tall shaft: its lift runs up to a narrow landing, and the crystal that sets the next slab going hangs high
-        // over the shaft, where only the hero on the lift comes near enough to strike it.
+        // over the shaft, where only the hero on the lift comes near enough to strike it. The third key is hidden in the
+        // shaft itself, in a niche that only a rider passes.
         var foot = level.Flat(12).Vases(at: 0.3f);
         var lift3 = level.PoweredLift(by: 11, seconds: 4.5f, waits: 3.5f);
         foot.StartCrystal(lift3.Bottom.Up(4).Back(4), lift3, name: "crystal 3");
+        foot.Key(3, lift3.Bottom.Up(6.5f));
         foot.SetPiece(Landmarks.Plinth, lift3.Bottom.Back(4).Up(2.8f), depth: 0.3f);
         var perch = level.Flat(7);
         var ferry2 = level.PoweredFerry(width: 16, by: 1, seconds: 4.5f);
         perch.StartCrystal(lift3.Top.Up(7).Back(1), ferry2, name: "crystal 4");
         perch.SetPiece(Landmarks.Gantry, at: 0.5f, depth: 0.4f, sink: 0.2f);
 
-        // The high mesa, a stone caster over it and a place to revive; the third key waits at its far edge behind a
-        // scorpion, then the way drops to the foot of the last shaft.
+        // The high mesa, a stone caster over it, a place to revive and a scorpion at its far edge; then the way drops to
+        // the foot of the last shaft.
         level.Flat(22).Foe(Creatures.Mummy, at: 0.5f).Checkpoint(at: 0.85f);
         level.Flat(16).Flyer(Creatures.StoneCaster, up: 4.5f, at: 0.5f).Crates(at: 0.2f);
-        var sill = level.Flat(14).Foe(Creatures.Scorpion, at: 0.4f);
-        sill.Key(3, sill.At(0.85f).Up(3));
+        level.Flat(14).Foe(Creatures.Scorpion, at: 0.4f);
         level.Fall(30, by: 9).Flat(24).Vases(at: 0.3f, count: 2).Foe(Creatures.Mummy, at: 0.6f);
         level.Rise(24, by: 6);
         var below = level.Flat(12);
