@@ -97,8 +97,8 @@ public static class Level2_6
     {
         public const string Sheet = "landmarks/2-6";
 
-        public static readonly Sprite Tower = Piece("tower", 300, 900), Tree = Piece("tree", 300, 760), Columns = Piece("columns", 350, 560),
-            Tent = Piece("tent", 200, 300), Well = Piece("well", 200, 300);
+        public static readonly Sprite Tower = Piece("tower", 300, 900), Tree = Piece("tree", 900, 760), Columns = Piece("columns", 1550, 560),
+            Tent = Piece("tent", 2100, 300), Well = Piece("well", 2500, 300);
 
         private static Sprite Piece(string id, float x, float y) => new(Sheet, id) { Pivot = new Vector2(x, y) };
     }
