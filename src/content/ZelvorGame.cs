@@ -15,6 +15,8 @@ public static class ZelvorGame
             Level2_1.Definition,
             Level2_2.Definition,
             Level2_4.Definition,
+            Level2_6.Definition,
+            Level2_7.Definition,
             Level2_8.Definition,
             Level3_3.Definition, Level3_4.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,

@@ -18,6 +18,8 @@ public static class Routes
         [Level2_1.Definition.Name] = Level2_1.Route,
         [Level2_2.Definition.Name] = Level2_2.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
+        [Level2_6.Definition.Name] = Level2_6.Route,
+        [Level2_7.Definition.Name] = Level2_7.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
         [Level3_3.Definition.Name] = Level3_3.Route,
         [Level3_4.Definition.Name] = Level3_4.Route,

@@ -90,9 +90,16 @@ public sealed class Desert : Theme
         OpacityOverLife = new Curve([(0, 0), (0.5f, 0.35f), (1, 0)]),
     };
 
+    /// <summary>The same desert by night: a deep blue sky with the moon and stars in it, and the haze gone grey-blue.</summary>
+    public Desert(bool night = false) => this.night = night;
+
+    private readonly bool night;
+
+    private static readonly Colour NightSky = Colour.Hex(0x27325e), Moonlight = Colour.Hex(0xdfe8ff);
+
     public override string Art => Sheets;
 
-    public override Colour Sky => Haze;
+    public override Colour Sky => night ? NightSky : Haze;
 
     public override TerrainLook Ground { get; } = PaintedGround(Sheets, overhang: 0.35f, new Colour(0.55f, 0.4f, 0.42f), shadeDepth: 10);
 
@@ -114,8 +121,18 @@ public sealed class Desert : Theme
         {
             var at = x + (Backdrop.HalfView * SunAlong * Backdrop.ScaleAt(SkyDepth));
             var sun = Backdrop.Anchored($"{Sheets}/sky", "sun", 1200, 120);
-            Backdrop.Put(level.Scene, sun, new Vector2(at, Backdrop.InView(skyline, at, SkyDepth, SunHigh)), SkyDepth, order: 1);
+            var body = Backdrop.Put(level.Scene, sun, new Vector2(at, Backdrop.InView(skyline, at, SkyDepth, SunHigh)), SkyDepth, order: 1);
+            if (night)
+                body.Get<SpriteRenderer>().Colour = Moonlight;
         });
+        if (night)
+        {
+            // By night the painted sky goes deep blue, and stars prick it, a few of them breathing.
+            level.Scene.Find("sky")!.Get<SpriteRenderer>().Colour = NightSky;
+            Backdrop.Along(level, SkyDepth, spacing: 3, x => Backdrop.Glow(level,
+                new Vector2(x, Backdrop.InView(skyline, x, SkyDepth, level.Chance.Range(0.5f, 9))), SkyDepth, Colour.White,
+                size: level.Chance.Range(0.12f, 0.3f), strength: level.Chance.Range(0.5f, 1), breath: (2, 6)));
+        }
         AddDistance(level, skyline);
         AddHeat(level, skyline);
         AddRuins(level, skyline);

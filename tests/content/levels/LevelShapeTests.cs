@@ -6,7 +6,7 @@ public sealed class LevelShapeTests : Sandbox
     /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
     private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
 
-    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-1", "2-2", "2-4", "2-8", "3-3", "3-4"];
+    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-1", "2-2", "2-4", "2-6", "2-7", "2-8", "3-3", "3-4"];
 
     private static readonly Dictionary<string, Action<LevelBuilder>> Layouts = new()
     {
@@ -21,6 +21,8 @@ public sealed class LevelShapeTests : Sandbox
         ["2-1"] = Level2_1.Layout,
         ["2-2"] = Level2_2.Layout,
         ["2-4"] = Level2_4.Layout,
+        ["2-6"] = Level2_6.Layout,
+        ["2-7"] = Level2_7.Layout,
         ["2-8"] = Level2_8.Layout,
         ["3-3"] = Level3_3.Layout,
         ["3-4"] = Level3_4.Layout,

@@ -51,6 +51,12 @@ public sealed partial class Pilot
 
             foreach (var platform in Platforms().Where(platform => Vector2.Distance(platform.Owner.Position.XY, dock) >= Docked))
                 away.Add(platform);
+            if (DarkCrystalForLift(Seconds - start) is { } power)
+            {
+                foreach (var frame in ShootAt(power))
+                    yield return frame;
+                start = Seconds;
+            }
 
             yield return null;
         }

@@ -132,7 +132,7 @@ public sealed partial class Pilot
         var foe = stage.Scene.ActiveObjects()
             .Where(thing => thing.Layer == Layers.Inimigo && thing.Find<Body>() is not null && thing.Find<Status_Chefe>() is null)
             .Where(thing => MathF.Abs(thing.Position.X - feet.X) < FoeAcross && MathF.Abs(thing.Position.Y - feet.Y) < FoeUp)
-            .Where(thing => arrowsAt.GetValueOrDefault(thing) < ArrowsPerFoe)
+            .Where(thing => arrowsAt.GetValueOrDefault(thing) < ArrowsPerFoe && !IsSleepingSpirit(thing))
             .MinBy(thing => Vector2.Distance(thing.Position.XY, feet));
         if (foe is null)
             return null;

@@ -178,6 +178,7 @@ public sealed partial class Pilot
             Act.Climb => Reach(mark, climbing: true),
             Act.JumpTo => Reach(OnGroundBelow(mark), climbing: true).Concat(JumpUp(mark)),
             Act.Ride => Board(mark).Concat(Ride()),
+            Act.Shoot when Carrier is not null => ShootFromCarrier(intention.Landmark, mark),
             Act.Shoot => Reach(ShootingSpot(mark)).Concat(ShootAt(mark)),
             Act.Crouch => CrouchAt(intention.Landmark, mark),
             _ => throw new ArgumentOutOfRangeException(nameof(intention), intention.Act, "The pilot knows no such act."),
