@@ -15,7 +15,9 @@ public static class Routes
         [Level1_6.Definition.Name] = Level1_6.Route,
         [Level1_7.Definition.Name] = Level1_7.Route,
         [Level1_8.Definition.Name] = Level1_8.Route,
+        [Level2_3.Definition.Name] = Level2_3.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
+        [Level2_5.Definition.Name] = Level2_5.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
     };
 

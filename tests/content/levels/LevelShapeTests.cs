@@ -6,7 +6,10 @@ public sealed class LevelShapeTests : Sandbox
     /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
     private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
 
-    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-4", "2-8"];
+    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-3", "2-4", "2-5", "2-8"];
+
+    /// <summary>The odd levels that keep a legendary chest all the same, where their world's campaign asks for one.</summary>
+    private static readonly HashSet<string> OddWithLegend = ["2-5"];
 
     private static readonly Dictionary<string, Action<LevelBuilder>> Layouts = new()
     {
@@ -18,7 +21,9 @@ public sealed class LevelShapeTests : Sandbox
         ["1-6"] = Level1_6.Layout,
         ["1-7"] = Level1_7.Layout,
         ["1-8"] = Level1_8.Layout,
+        ["2-3"] = Level2_3.Layout,
         ["2-4"] = Level2_4.Layout,
+        ["2-5"] = Level2_5.Layout,
         ["2-8"] = Level2_8.Layout,
     };
 
@@ -86,7 +91,7 @@ public sealed class LevelShapeTests : Sandbox
         Assert.True(Count<Status_Inimigo>() >= 8, $"{name} has {Count<Status_Inimigo>()} foes.");
         Assert.Equal([1, 2, 3], Stage.Scene.FindAll<ChavesTemplo>().Select(key => key.idChave).Order());
         Assert.True(Count<BauDrop>() >= 1 && Count<VasoDrop>() >= 3 && Count<CaixaDestrutivel>() >= 1);
-        Assert.Equal(number % 2 == 0 ? 1 : 0, Count<BauDropRaro>());
+        Assert.Equal(number % 2 == 0 || OddWithLegend.Contains(name) ? 1 : 0, Count<BauDropRaro>());
     }
 
     [Fact]
