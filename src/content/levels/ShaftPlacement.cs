@@ -10,6 +10,9 @@ public static class ShaftPlacement
     /// <summary>How far a stone reaches out of its wall, and how far below its top its middle lies.</summary>
     private const float StoneReach = 2, StoneHalf = 0.5f;
 
+    /// <summary>How high over the floor the first stone's top is, so that it comes out above the head of one who stands under it.</summary>
+    private const float FirstStone = 4.2f;
+
     extension(LevelBuilder level)
     {
         /// <summary>
@@ -19,7 +22,7 @@ public static class ShaftPlacement
         /// </summary>
         /// <param name="stays">Seconds a stone stays out, its slides included.</param>
         /// <param name="waits">Seconds a stone waits in its wall between outings.</param>
-        public Stretch Shaft(float width, float height, float doorway = 5.5f, float rung = 3, float beat = 0.8f, float stays = 3, float waits = 2.5f)
+        public Stretch Shaft(float width, float height, float doorway = 5.5f, float rung = 3, float beat = 1.2f, float stays = 2.4f, float waits = 2.4f)
         {
             var across = width - (2 * StoneReach);
             if (!Reach.Spans(across, rung, jumps: 1))
@@ -30,12 +33,12 @@ public static class ShaftPlacement
             level.Carried(() => level.Cliff(height));
 
             var scene = level.Scene;
-            var count = (int)MathF.Floor((height - 0.5f) / rung);
+            var count = (int)MathF.Floor((height - FirstStone - 0.5f) / rung) + 1;
             for (var i = 1; i <= count; i++)
             {
                 // The bottom stone comes out of the left wall, so that the last comes out under the lip when the count is even.
                 var fromLeft = (count - i) % 2 == 1;
-                var top = floor.Left.Y + (i * rung);
+                var top = floor.Left.Y + FirstStone + ((i - 1) * rung);
                 var face = new Vector2(fromLeft ? floor.Left.X : floor.Right.X, top - StoneHalf);
                 WallStone.Build(scene, face, right: fromLeft, delay: i * beat, stays, waits);
                 level.Mark(new Landmark(LandmarkKind.Spot, $"stone {i}", new Vector2(face.X + ((fromLeft ? 1 : -1) * StoneReach / 2), top)));

@@ -26,9 +26,11 @@ public static class Level2_5
         GoTo("checkpoint 1"),
         Crouch("chest"),
         GoTo("checkpoint 2"),
-        JumpTo("key 2"),
-        Climb("stone 14"),
         GoTo("checkpoint 3"),
+        JumpTo("key 2"),
+        Climb("stone 13"),
+        GoTo("checkpoint 4"),
+        GoTo("checkpoint 5"),
         JumpTo("legendary key"),
         JumpTo("key 3"),
         Crouch("legendary chest"),
@@ -41,19 +43,19 @@ public static class Level2_5
         level.Drops = [28, 29, 30, 32, 33, 36, 38, 41];
 
         // The lowest tombs, where the walk begins; the first key shows over a bier ahead.
-        var tombs = level.Flat(32).Start(at: 0.15f).Torch(at: 0.1f).Vases(at: 0.55f, count: 2).Torch(at: 0.8f);
+        var tombs = level.Flat(32).Crates(at: 0.03f).Start(at: 0.15f).Torch(at: 0.1f).Vases(at: 0.55f, count: 2).Torch(at: 0.8f);
         tombs.Key(1, tombs.At(0.85f).Up(2.4f));
         level.Fall(18, by: 5).Torch(at: 0.5f).Flat(16).Foe(Creatures.Mummy, at: 0.6f);
-        level.Flat(24).Checkpoint(at: 0.5f).Brazier(at: 0.2f).Crates(at: 0.85f);
+        level.Flat(24).Checkpoint(at: 0.5f).Brazier(at: 0.2f);
 
-        // The stones shown safely: a low wall whose two stones step out one after the other, which a double jump also climbs.
+        // The stones shown safely: a low wall with a stone that steps out of it and back, above the head of one who waits
+        // under it; a double jump climbs the wall as well.
         var foot = level.Flat(18).Torch(at: 0.4f);
-        foot.WallStone(foot.Right.Up(2.5f), delay: 0.5f, stays: 2.5f, waits: 1.5f, right: false);
-        foot.WallStone(foot.Right.Up(5), delay: 1.2f, stays: 2.5f, waits: 1.5f, right: false);
+        foot.WallStone(foot.Right.Up(3.7f), delay: 0.5f, stays: 2.5f, waits: 1.5f, right: false);
         level.Cliff(6.5f).Flat(22).Foe(Creatures.Mummy, at: 0.7f).Vases(at: 0.2f);
         level.Flat(18).Chest(at: 0.5f).Torch(at: 0.5f);
         level.Fall(18, by: 6.5f).Flat(20).Foe(Creatures.Scorpion, at: 0.6f).Torch(at: 0.2f);
-        level.Flat(20).Flyer(Creatures.StoneCaster, up: 4, at: 0.5f).Crates(at: 0.9f);
+        level.Flat(24).Checkpoint(at: 0.5f).Brazier(at: 0.8f);
         level.Rise(20, by: 4).Torch(at: 0.5f).Flat(30).Foe(Creatures.Mummy, at: 0.6f).Brazier(at: 0.2f).Vases(at: 0.9f);
         level.Fall(20, by: 4).Flat(16).Torch(at: 0.5f);
 
@@ -64,18 +66,20 @@ public static class Level2_5
         level.Step(-2).Flat(16).Torch(at: 0.3f).SetPiece(Bucket, at: 0.7f, depth: 1.5f);
 
         // The shaft: up the stones as they come out in a wave from the bottom, the carved face watching from its back wall,
-        // a dart shooter in its left wall halfway up, and a stone caster hanging in the daylight from the well's mouth.
+        // and the daylight falling from the well's mouth.
         // The camera stands still sideways in it, and looks down on the whole foot of it from further back.
         var shaft = level.Shaft(ShaftWidth, ShaftHeight);
         var (floor, rim) = (shaft.Left.Y, shaft.Left.Y + ShaftHeight);
         shaft.SetPiece(WellHead, shaft.Middle.Up(ShaftHeight), depth: 2).SetPiece(Face, shaft.Middle.Up(18), depth: 5).LightZone(0, 1, WellLight).Torch(at: 0.5f, up: 3);
-        shaft.DartShooter(shaft.Left.Ahead(0.4f).Up(22.5f)).Flyer(Creatures.StoneCaster, up: 30, at: 0.5f);
         level.FixedCamera(shaft.Middle.X, shaft.Left.X - 5, shaft.Right.X + 2);
         shaft.CameraZone(-0.7f, 1, floor - 1, floor + 7, floor + 7.5f, depth: -19);
         shaft.CameraZone(0, 1.5f, rim - 1, rim + 7, rim + 3);
 
-        // Out at the well's head into the sun; the dead that fell down the shaft climbed out before him and wait on the sand.
-        var well = level.Flat(26).LightZone(0, 1, Sun).Foe(Creatures.Mummy, at: 0.75f);
+        // Out at the well's head into the sun; the dead that fell down the shaft climbed out before him and wait on the sand,
+        // and a dart shooter in the ruin's wall beyond watches the well's mouth.
+        var well = level.Flat(26).Checkpoint(at: 0.3f).LightZone(0, 1, Sun).Foe(Creatures.Mummy, at: 0.75f);
+        well.DartShooter(well.At(0.97f).Up(2.6f));
+        level.Step(2);
         level.Flat(24).Checkpoint(at: 0.5f).LightZone(0, 1, Sun).Vases(at: 0.85f);
         var legend = well.At(0.45f).Up(8);
 
@@ -85,10 +89,10 @@ public static class Level2_5
         level.Fall(18, by: 6).Flat(20).Foe(Creatures.Mummy, at: 0.5f).LightZone(0, 1, Sun);
         var arch = level.Flat(22).Torch(at: 0.8f);
         arch.Key(3, arch.At(0.3f).Up(7));
-        level.Flat(24).LegendaryChest(at: 0.4f, key: legend).Crates(at: 0.8f).LightZone(0, 1, Sun);
+        level.Flat(24).LegendaryChest(at: 0.4f, key: legend).LightZone(0, 1, Sun);
         level.Rise(20, by: 5).Flat(20).Foe(Creatures.Scorpion, at: 0.5f).LightZone(0, 1, Sun);
-        level.Flat(30).Vases(at: 0.3f).Foe(Creatures.Scorpion, at: 0.8f).LightZone(0, 1, Sun);
+        level.Flat(30).Vases(at: 0.3f).LightZone(0, 1, Sun);
         level.Fall(16, by: 4).Flat(20).LightZone(0, 1, Sun);
-        level.Flat(64).Goal(at: 0.35f).LightZone(0, 1, Sun).Vases(at: 0.7f);
+        level.Flat(64).Goal(at: 0.35f).LightZone(0, 1, Sun).Vases(at: 0.7f).Crates(at: 0.9f);
     }
 }
