@@ -11,7 +11,7 @@ public static class ShaftPlacement
     private const float StoneReach = 2, StoneHalf = 0.5f;
 
     /// <summary>How high over the floor the first stone's top is, so that it comes out above the head of one who stands under it.</summary>
-    private const float FirstStone = 4.2f;
+    private const float FirstStone = 4.4f;
 
     extension(LevelBuilder level)
     {
