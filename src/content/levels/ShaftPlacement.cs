@@ -47,4 +47,14 @@ public static class ShaftPlacement
             return floor;
         }
     }
+
+    extension(Stretch floor)
+    {
+        /// <summary>The scene's light fades to that colour while the hero is in the shaft over that floor, between two heights above it.</summary>
+        public Stretch ShaftLight(float from, float to, Colour colour)
+        {
+            Lights.Zone(floor.Level.Scene, new Rect(floor.Left.Up(from), floor.Right.Up(to)), colour);
+            return floor;
+        }
+    }
 }

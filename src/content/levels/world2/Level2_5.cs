@@ -70,7 +70,9 @@ public static class Level2_5
         // The camera stands still sideways in it, and looks down on the whole foot of it from further back.
         var shaft = level.Shaft(ShaftWidth, ShaftHeight);
         var (floor, rim) = (shaft.Left.Y, shaft.Left.Y + ShaftHeight);
-        shaft.SetPiece(WellHead, shaft.Middle.Up(ShaftHeight), depth: 2).SetPiece(Face, shaft.Middle.Up(18), depth: 5).LightZone(0, 1, WellLight).Torch(at: 0.5f, up: 3);
+        shaft.SetPiece(WellHead, shaft.Middle.Up(ShaftHeight), depth: 2).SetPiece(Face, shaft.Middle.Up(18), depth: 5);
+        shaft.LightZone(0, 1, WellLight).ShaftLight(10, ShaftHeight + 4, WellLight);
+        shaft.Torch(at: 0.5f, up: 3).Torch(at: 0.3f, up: 13).Torch(at: 0.7f, up: 24).Torch(at: 0.3f, up: 34);
         level.FixedCamera(shaft.Middle.X, shaft.Left.X - 5, shaft.Right.X + 2);
         shaft.CameraZone(-0.7f, 1, floor - 1, floor + 7, floor + 7.5f, depth: -19);
         shaft.CameraZone(0, 1.5f, rim - 1, rim + 7, rim + 3);
