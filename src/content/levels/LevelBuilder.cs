@@ -173,6 +173,20 @@ public sealed class LevelBuilder
         }
     }
 
+    /// <summary>
+    /// A block of rock free of the walk, that wide and high from its underside's left corner: a low roof over the way, or the
+    /// wall of a shaft. It is no ground of the walk, so nothing is set on its top and no jump is asked onto it.
+    /// </summary>
+    public PathTerrain Rock(Vector2 underLeft, float width, float height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentException($"A rock needs a width and a height, not {width} and {height}.");
+
+        var (left, right) = (underLeft.Up(height), underLeft + new Vector2(width, height));
+        Lay("rock", [new(left, Sharp: true), new(right, Sharp: true), new(right.Down(height), Sharp: true), new(underLeft, Sharp: true)]);
+        return terrain[^1];
+    }
+
     /// <summary>Lays the ground that the walk has described, as the theme draws it.</summary>
     public void Build()
     {

@@ -6,7 +6,10 @@ public sealed class LevelShapeTests : Sandbox
     /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
     private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
 
-    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-1", "2-2", "2-4", "2-6", "2-7", "2-8", "3-3", "3-4"];
+    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-1", "2-2", "2-3", "2-4", "2-5", "2-6", "2-7", "2-8", "3-3", "3-4"];
+
+    /// <summary>The odd levels that keep a legendary chest all the same, where their world's campaign asks for one.</summary>
+    private static readonly HashSet<string> OddWithLegend = ["2-5"];
 
     private static readonly Dictionary<string, Action<LevelBuilder>> Layouts = new()
     {
@@ -23,6 +26,8 @@ public sealed class LevelShapeTests : Sandbox
         ["2-4"] = Level2_4.Layout,
         ["2-6"] = Level2_6.Layout,
         ["2-7"] = Level2_7.Layout,
+        ["2-3"] = Level2_3.Layout,
+        ["2-5"] = Level2_5.Layout,
         ["2-8"] = Level2_8.Layout,
         ["3-3"] = Level3_3.Layout,
         ["3-4"] = Level3_4.Layout,
@@ -92,7 +97,7 @@ public sealed class LevelShapeTests : Sandbox
         Assert.True(Count<Status_Inimigo>() >= 8, $"{name} has {Count<Status_Inimigo>()} foes.");
         Assert.Equal([1, 2, 3], Stage.Scene.FindAll<ChavesTemplo>().Select(key => key.idChave).Order());
         Assert.True(Count<BauDrop>() >= 1 && Count<VasoDrop>() >= 3 && Count<CaixaDestrutivel>() >= 1);
-        Assert.Equal(number % 2 == 0 ? 1 : 0, Count<BauDropRaro>());
+        Assert.Equal(number % 2 == 0 || OddWithLegend.Contains(name) ? 1 : 0, Count<BauDropRaro>());
     }
 
     [Fact]

@@ -244,6 +244,14 @@ public sealed partial class Pilot
                 continue;
             }
 
+            if (climbing && OnGround && ClimbStones(feet, target) is { } hop)
+            {
+                foreach (var frame in hop)
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
             if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
             {
                 if (!CanSetOff(leap, feet))
