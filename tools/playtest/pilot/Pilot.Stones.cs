@@ -78,7 +78,8 @@ public sealed partial class Pilot
     /// <summary>A held jump onto a spot up and to one side, coming in over its edge only once he has risen above it.</summary>
     private IEnumerable<object?> HopOnto(Vector2 spot, float edge, bool lipOnly)
     {
-        var start = Seconds;
+        // Higher than a held jump is asked to climb, as the first stone over the floor is, he jumps again at the top.
+        var (start, twice, again) = (Seconds, spot.Y - Feet.Y > Content.Reach.OneJumpUp, false);
         inTheAir = true;
         hands.Jump(true);
         yield return null;
@@ -87,6 +88,14 @@ public sealed partial class Pilot
             var (feet, velocity) = (Feet, Velocity);
             if (Seconds - start > 0.2f && OnGround)
                 break;
+
+            if (twice && !again && Seconds - start > 0.2f && velocity.Y < 0.5f && feet.Y < spot.Y + OnSurface)
+            {
+                again = true;
+                hands.Jump(false);
+                yield return null;
+                hands.Jump(true);
+            }
 
             var towards = MathF.Sign(spot.X - feet.X);
             var below = feet.Y < spot.Y + (lipOnly ? OnSurface : 0.15f);
