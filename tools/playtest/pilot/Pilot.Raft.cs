@@ -1,7 +1,7 @@
 namespace Zelvor.Playtest;
 
 // The pilot on a raft: he crouches under a bough that hangs low over its way, and steers back onto it when a jump or a blow
-// has thrown him off its deck, as a player leans back over the raft he is riding.
+// has thrown him off its deck, as a player leans back over the raft he is riding along.
 public sealed partial class Pilot
 {
     /// <summary>How many seconds before a low bough reaches him he drops what he does and crouches.</summary>
@@ -60,6 +60,10 @@ public sealed partial class Pilot
         {
             return;
         }
+
+        // Only one that carries him along, as a raft does; off a lift he comes down where he jumped, and steers nowhere.
+        if (!stillness.TryGetValue(platform, out var seen) || MathF.Abs(seen.Velocity.X) < MathF.Abs(seen.Velocity.Y))
+            return;
 
         var deck = platform.Owner.Position.XY;
         if (Feet.Y < deck.Y - Arrived)

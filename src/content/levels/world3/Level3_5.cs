@@ -59,11 +59,11 @@ public static class Level3_5
         var first = level.Channel(24, seconds: 6).LowBranch(0.5f);
         Water(first, OnTheWater);
 
-        // The far bank: a grove where the third key hides high in the crown of an old tree, a chest, and foes at the water.
+        // The far bank: a grove where the third key hides high behind a knoll of earth, a chest, and foes at the water.
         var shore = level.Flat(28).Checkpoint(at: 0.3f).Vases(at: 0.6f).Crates(at: 0.9f, count: 2);
         Bank(shore);
         var grove = level.Rise(18, by: 4).Flat(28).Foe(Creatures.Monkey, at: 0.65f).Chest(at: 0.88f);
-        grove.Key(3, grove.At(0.2f).Up(9.6f));
+        grove.Key(3, grove.At(0.2f).Up(9.6f)).Bank(0.04f, 0.42f, high: 11);
         Bank(grove);
         Bank(level.Fall(16, by: 4).Flat(16).Foe(Creatures.Spitter, at: 0.5f).Vases(at: 0.85f));
         var jetty = level.Fall(14, by: 4).Flat(18).Vases(at: 0.25f, count: 2);
