@@ -21,6 +21,7 @@ public static class ZelvorGame
             Level2_7.Definition,
             Level2_8.Definition,
             Level3_3.Definition, Level3_4.Definition,
+            Level3_5.Definition, Level3_6.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,
         ],

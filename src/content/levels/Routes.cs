@@ -25,6 +25,8 @@ public static class Routes
         [Level2_8.Definition.Name] = Level2_8.Route,
         [Level3_3.Definition.Name] = Level3_3.Route,
         [Level3_4.Definition.Name] = Level3_4.Route,
+        [Level3_5.Definition.Name] = Level3_5.Route,
+        [Level3_6.Definition.Name] = Level3_6.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

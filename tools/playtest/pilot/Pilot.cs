@@ -124,6 +124,10 @@ public sealed partial class Pilot
             reflex = Revive().GetEnumerator();
         }
 
+        if (!HP_jogador.morreu && Duck())
+            return;
+        Regain();
+
         // On a platform that has stopped he steps on or off before anything else, or it leaves with him.
         var held = Carrier is { } carrier && StillFor(carrier) > 0;
         if (held && reflex is not null && !HP_jogador.morreu && !inTheAir)
