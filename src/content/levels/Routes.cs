@@ -17,6 +17,9 @@ public static class Routes
         [Level1_8.Definition.Name] = Level1_8.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
+        [Temple1.Definition.Name] = Temple1.Route,
+        [Temple2.Definition.Name] = Temple2.Route,
+        [Temple3.Definition.Name] = Temple3.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

@@ -5,10 +5,10 @@ internal static class Finish
 {
     private const float Near = 1.5f;
 
-    /// <summary>The hero stands at the level's goal.</summary>
-    public static bool IsReached(LevelChart chart, Vector2 feet)
+    /// <summary>The hero stands at the level's goal, or has touched it: a temple's relic holds him where he first reaches it.</summary>
+    public static bool IsReached(Scene scene, LevelChart chart, Vector2 feet)
     {
         var goal = chart.Landmarks.First(mark => mark.Kind == LandmarkKind.Goal).Position;
-        return Vector2.Distance(goal, feet) < Near;
+        return Vector2.Distance(goal, feet) < Near || scene.FindAll<FimDaFase>().Exists(reached => reached.passou);
     }
 }
