@@ -55,17 +55,18 @@ public static class Temple2
 
         // Spears three in a row, each thrusting a moment after it is stepped on: walk on without stopping.
         level.Flat(30).Spears(at: 0.2f, every: 1).Spears(at: 0.45f, every: 1).Spears(at: 0.7f, every: 1).Torch(at: 0.9f);
-        level.Flat(14).Flyer(Creatures.StoneCaster, up: 4, at: 0.5f).Vases(at: 0.85f);
+        level.Flat(14).Vases(at: 0.85f);
 
-        // It develops: two geysers that beat out of step, so that one is always blowing; the gap between them is the way.
-        var vents = level.Flat(34).Spot("geysers", at: 0.05f).Geyser(at: 0.35f, delay: 0, waits: 3).Geyser(at: 0.7f, delay: 4, waits: 3);
+        // It develops: two geysers that beat two seconds apart, so that the one who follows the first as it sinks
+        // finds the second sinking as he comes.
+        var vents = level.Flat(34).Spot("geysers", at: 0.05f).Geyser(at: 0.35f, delay: 0, waits: 4).Geyser(at: 0.7f, delay: 2, waits: 4);
         vents.Torch(at: 0.52f);
-        level.Flat(12).Foe(Creatures.Mummy, at: 0.5f);
+        level.Flat(12).Foe(Creatures.Mummy, at: 0.5f).Flyer(Creatures.StoneCaster, up: 4, at: 0.8f);
 
         // A pit of fire, the stones in its walls sliding out and back in turn: a ledge to land on for a hero who waits
         // for it, a jump over the flames for one who does not.
         level.Flat(10).Brazier(at: 0.4f);
-        var pit = level.Gap(10).Ablaze();
+        var pit = level.Gap(8).Ablaze();
         pit.WallStone(pit.Left.Down(1.5f), delay: 0, stays: 2, waits: 2);
         pit.WallStone(pit.Right.Down(1.5f), delay: 2, stays: 2, waits: 2, right: false);
         level.Flat(22).Checkpoint(at: 0.5f).Vases(at: 0.1f);
@@ -75,7 +76,7 @@ public static class Temple2
         level.Fall(22, by: 10).Flat(16).Torch(at: 0.5f).Foe(Creatures.Mummy, at: 0.8f);
 
         // The chest behind a geyser that blows only now and then, at the far end of a bay.
-        level.Flat(28).Geyser(at: 0.3f, delay: 1, waits: 4).Chest(at: 0.75f).Brazier(at: 0.9f).Crates(at: 0.55f);
+        level.Flat(28).Geyser(at: 0.3f, delay: 1, waits: 5).Chest(at: 0.75f).Brazier(at: 0.9f).Crates(at: 0.55f);
         level.Flat(20).Checkpoint(at: 0.5f).Vases(at: 0.85f, count: 2);
 
         // Up out of the vaults past a second pit of fire.
@@ -87,7 +88,7 @@ public static class Temple2
 
         // The twist: the gauntlet under the hourglass, where spears and geysers share one floor and their beats cross.
         var gauntlet = level.Flat(44).Spot("gauntlet", at: 0.02f).Spears(at: 0.15f, every: 1)
-            .Geyser(at: 0.35f, delay: 0, waits: 2.5f).Spears(at: 0.55f, every: 1).Geyser(at: 0.75f, delay: 3, waits: 2.5f).Spears(at: 0.9f, every: 1);
+            .Geyser(at: 0.35f, delay: 0, waits: 5).Spears(at: 0.55f, every: 1).Geyser(at: 0.75f, delay: 2, waits: 5).Spears(at: 0.9f, every: 1);
         gauntlet.SetPiece(Hourglass, at: 0.5f, depth: 5, sink: 1.5f);
         level.Flat(16).Foe(Creatures.Mummy, at: 0.4f).Torch(at: 0.8f);
 
