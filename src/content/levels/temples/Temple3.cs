@@ -32,7 +32,7 @@ public static class Temple3
         GoTo("checkpoint 1"),
         Ride("slab 1"),
         GoTo("checkpoint 2"),
-        Climb("gallery rope"),
+        Climb("gallery"),
         Crouch("chest"),
         GoTo("checkpoint 3"),
         Climb("vine 2"),
@@ -47,8 +47,11 @@ public static class Temple3
 
         // In by the great frog idol, sunk to its chin: the idea where nothing can go wrong, a hop over a channel of the
         // black water, a log adrift in it.
-        var porch = level.Flat(36).Crates(at: 0.01f).Start(at: 0.12f).Brazier(at: 0.05f).Vases(at: 0.3f, count: 2);
+        var porch = level.Flat(36).Crates(at: 0.01f).Frog(at: 0.07f, height: 8).Start(at: 0.16f).Vases(at: 0.3f, count: 2);
         porch.SetPiece(FrogIdol, at: 0.7f, depth: 6, sink: 3);
+
+        // Behind the way in, a frog of the temple sits under a ledge of old offerings, for a hero who stands on it.
+        level.Platform(across: -35, up: 7, width: 7, from: porch, optional: true).Vases(at: 0.3f).Crates(at: 0.7f);
         level.Flat(10).Torch(at: 0.5f);
         level.Gap(6).Flooded().FloatingLog(at: 0.5f, above: -1);
         level.Flat(28).Foe(Creatures.Spitter, at: 0.8f);
@@ -71,11 +74,10 @@ public static class Temple3
         hall.SetPiece(Bell, hall.Middle.Down(1.2f), depth: 5);
         level.Flat(30).Checkpoint(at: 0.4f).Brazier(at: 0.9f);
 
-        // Up a vine to the dry gallery over the flood, where a frog throws a hero who stands on it up to a ledge of spoils.
+        // Up a vine to the dry gallery over the flood, and the spoils of its keepers.
         level.Flat(10);
         level.RopeUp(10, "gallery rope");
-        var gallery = level.Flat(30).Foe(Creatures.Monkey, at: 0.75f).Frog(at: 0.25f, height: 8);
-        level.Platform(across: -24, up: 6, width: 8, from: gallery, optional: true).Vases(at: 0.3f, count: 2).Crates(at: 0.75f);
+        level.Flat(30).Spot("gallery", at: 0.3f).Foe(Creatures.Monkey, at: 0.9f).Vases(at: 0.6f, count: 2).Brazier(at: 0.45f);
         level.Flat(24).Chest(at: 0.6f).Torch(at: 0.3f);
         level.Fall(22, by: 8).Flat(14).Flyer(Creatures.SpikyFlyer, up: 4, at: 0.5f);
         level.Fall(20, by: 8).Flat(22).Checkpoint(at: 0.5f).Vases(at: 0.15f);
@@ -90,9 +92,9 @@ public static class Temple3
         level.Rise(24, by: 6).Flat(20).Vases(at: 0.5f, count: 2).Torch(at: 0.3f);
         level.Fall(24, by: 6).Flat(22).Brazier(at: 0.6f);
 
-        // One last crossing, on a slab down to the lower bank, under a flyer.
+        // One last crossing, on a slab down to the lower bank.
         level.Flat(8);
-        level.Ferry(17, by: -3, seconds: 5, platform: MovingPlatforms.Slab, name: "slab 2").Flooded().Flyer(Creatures.FlyingCaster, up: 6, at: 0.5f);
+        level.Ferry(17, by: -3, seconds: 5, platform: MovingPlatforms.Slab, name: "slab 2").Flooded();
         level.Flat(30).Foe(Creatures.Monkey, at: 0.7f);
 
         // The rest: the relic's chamber, dry, roots hanging through its broken vault over the jade frog on its altar.
