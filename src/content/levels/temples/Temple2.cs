@@ -84,7 +84,7 @@ public static class Temple2
         level.Flat(8).Torch(at: 0.5f);
         var second = level.Gap(9, by: 1).Ablaze();
         second.WallStone(second.Left.Down(1.5f), delay: 1, stays: 2, waits: 2);
-        level.Flat(14).Flyer(Creatures.StoneCaster, up: 4, at: 0.6f);
+        level.Flat(14).Foe(Creatures.Mummy, at: 0.6f);
 
         // The twist: the gauntlet under the hourglass, where spears and geysers share one floor and their beats cross.
         var gauntlet = level.Flat(44).Spot("gauntlet", at: 0.02f).Spears(at: 0.15f, every: 1)
