@@ -46,7 +46,7 @@ public static class Temple1
         // In under the great archer carved in the far wall: the idea where nothing can go wrong, a target in plain sight
         // that brings its palisade down.
         var porch = level.Flat(30).Crates(at: 0.01f).Start(at: 0.14f).Brazier(at: 0.06f).Vases(at: 0.3f, count: 2);
-        porch.SetPiece(Archer, at: 0.55f, depth: 6, sink: 2);
+        porch.SetPiece(Archer, at: 0.55f, depth: 6, sink: 2).Talk(at: 0.45f, "temple_archer_0", "temple_archer_1");
         level.Flat(26).Target(at: 0.25f, barrier: 13, name: "target 1").Brazier(at: 0.75f);
         level.Flat(12).Foe(Creatures.Biter, at: 0.6f);
 

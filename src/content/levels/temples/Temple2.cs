@@ -45,7 +45,7 @@ public static class Temple2
         // In under the wheel of the hours: the idea where nothing can go wrong, one slab of spears on open floor, to be
         // watched once and passed.
         var porch = level.Flat(32).Start(at: 0.12f).Brazier(at: 0.05f).Vases(at: 0.3f, count: 2);
-        porch.SetPiece(Wheel, at: 0.62f, depth: 7, sink: 2);
+        porch.SetPiece(Wheel, at: 0.62f, depth: 7, sink: 2).Talk(at: 0.5f, "temple_wheel_0", "temple_wheel_1");
         level.Flat(24).Spears(at: 0.5f).Torch(at: 0.2f).Torch(at: 0.8f);
         level.Flat(14).Foe(Creatures.Mummy, at: 0.6f);
 

@@ -47,11 +47,11 @@ public static class Temple3
 
         // In by the great frog idol, sunk to its chin: the idea where nothing can go wrong, a hop over a channel of the
         // black water, a log adrift in it.
-        var porch = level.Flat(36).Crates(at: 0.01f).Frog(at: 0.07f, height: 8).Start(at: 0.16f).Vases(at: 0.3f, count: 2);
-        porch.SetPiece(FrogIdol, at: 0.7f, depth: 6, sink: 3);
+        var porch = level.Flat(36).Crates(at: 0.01f).Frog(at: 0.07f, height: 8).Start(at: 0.3f).Vases(at: 0.42f, count: 2);
+        porch.SetPiece(FrogIdol, at: 0.7f, depth: 6, sink: 3).Talk(at: 0.6f, "temple_frog_0", "temple_frog_1");
 
         // Behind the way in, a frog of the temple sits under a ledge of old offerings, for a hero who stands on it.
-        level.Platform(across: -35, up: 7, width: 7, from: porch, optional: true).Vases(at: 0.3f).Crates(at: 0.7f);
+        level.Platform(across: -35, up: 7, width: 5, from: porch, optional: true).Vases(at: 0.3f).Crates(at: 0.7f);
         level.Flat(10).Torch(at: 0.5f);
         level.Gap(6).Flooded().FloatingLog(at: 0.5f, above: -1);
         level.Flat(28).Foe(Creatures.Spitter, at: 0.8f);
