@@ -8,9 +8,6 @@ public static class Relic
     /// <summary>The sheet of the relics' own pictures, the same that the stone screen shows.</summary>
     public const string Relics = "map/relics";
 
-    /// <summary>The sheets that an altar and its relic are drawn from.</summary>
-    public static IReadOnlyList<string> Art { get; } = [Sheet, Relics];
-
     /// <summary>It stands a little behind the path, so that the hero steps up in front of it.</summary>
     private const float Depth = 0.6f;
 
@@ -27,6 +24,9 @@ public static class Relic
 
     /// <summary>The zone that the hero walks into, as wide as the altar's top step and as tall as he is.</summary>
     private static readonly Vector2 Zone = new(3, 6);
+
+    /// <summary>The sheets that an altar and its relic are drawn from.</summary>
+    public static IReadOnlyList<string> Art { get; } = [Sheet, Relics];
 
     private static readonly ParticleStyle Motes = new(new Sprite("effects/particles", "glow"))
     {

@@ -55,7 +55,7 @@ public static class Temple1
         level.Rise(16, by: 6).Flat(8).Brazier(at: 0.5f);
         level.Rise(14, by: 4).Flat(20).Checkpoint(at: 0.5f).Vases(at: 0.85f);
 
-        // A crystal on a ledge high over its door: a straight arrow strikes the ledge's underside, so it must be lobbed.
+        // A crystal on a ledge high beside its door: a straight arrow strikes the ledge's underside, so it must be lobbed.
         var under = level.Flat(30).Torch(at: 0.15f).Torch(at: 0.9f);
         var first = under.Door(0.85f);
         var ledge = level.Platform(across: -13, up: 9, width: 9, from: under, optional: true);
@@ -71,7 +71,7 @@ public static class Temple1
         far.SetPiece(Bullseye, at: 0.5f, depth: 4, sink: 1);
 
         // Down into the lower halls by the old stair, and a rest.
-        level.Fall(24, by: 10).Flat(14).Vases(at: 0.5f, count: 2);
+        level.Fall(24, by: 10).Flat(14).Vases(at: 0.2f, count: 2).Foe(Creatures.StaffHitter, at: 0.8f);
         level.Fall(22, by: 11).Flat(22).Checkpoint(at: 0.5f).Brazier(at: 0.15f);
 
         // It develops: a crystal behind a parapet; a straight arrow meets the wall, an arrow loosed high drops over it.
@@ -93,11 +93,11 @@ public static class Temple1
         level.Rise(24, by: 9).Torch(at: 0.5f).Flat(12).Flyer(Creatures.SpikyFlyer, up: 4, at: 0.5f);
         level.Flat(22).Checkpoint(at: 0.5f).Vases(at: 0.9f);
 
-        // The twist: the last target stands across a shaft, its guard behind it; then a crystal that answers every
-        // arrow, so that a second one shuts its door again: one clean shot, not a volley.
+        // The twist: the last target stands across a shaft; then, past its guard, a crystal that answers every arrow,
+        // so that a second one shuts its door again: one clean shot, not a volley.
         level.Flat(12).Brazier(at: 0.4f);
         level.Gap(8, by: -2);
-        var gallery = level.Flat(30).Foe(Creatures.StaffHitter, at: 0.8f);
+        var gallery = level.Flat(30);
         gallery.Target(at: 0.1f, barrier: gallery.At(0.5f), name: "target 3");
         var vestibule = level.Flat(26).Torch(at: 0.2f).Foe(Creatures.Biter, at: 0.3f);
         var last = vestibule.Door(0.8f);

@@ -63,7 +63,7 @@ public static class Temple3
         level.Flat(8);
         level.Gap(8).Flooded();
         level.Flat(6).Brazier(at: 0.5f);
-        level.Gap(9).Flooded().FloatingLog(at: 0.5f, above: -1);
+        level.Gap(9).Flooded();
         level.Flat(10).HangingMonkey(at: 0.6f, up: 6);
         level.Gap(8, by: 1).Flooded();
         level.Flat(14).Foe(Creatures.Spitter, at: 0.7f);
