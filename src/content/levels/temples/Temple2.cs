@@ -49,9 +49,9 @@ public static class Temple2
         level.Flat(24).Spears(at: 0.5f).Torch(at: 0.2f).Torch(at: 0.8f);
         level.Flat(14).Foe(Creatures.Mummy, at: 0.6f);
 
-        // Up the ramp to the first hall, and a rest.
-        level.Rise(24, by: 9).Torch(at: 0.5f).Flat(10).Crates(at: 0.6f);
-        level.Rise(18, by: 7).Flat(20).Checkpoint(at: 0.5f).Brazier(at: 0.85f);
+        // Down the ramp into the sunken halls, and a rest.
+        level.Fall(24, by: 9).Torch(at: 0.5f).Flat(10).Crates(at: 0.6f);
+        level.Fall(18, by: 7).Flat(20).Checkpoint(at: 0.5f).Brazier(at: 0.85f);
 
         // Spears three in a row, each thrusting a moment after it is stepped on: walk on without stopping.
         level.Flat(30).Spears(at: 0.2f, every: 1).Spears(at: 0.45f, every: 1).Spears(at: 0.7f, every: 1).Torch(at: 0.9f);
@@ -71,15 +71,15 @@ public static class Temple2
         pit.WallStone(pit.Right.Down(1.5f), delay: 2, stays: 2, waits: 2, right: false);
         level.Flat(22).Checkpoint(at: 0.5f).Vases(at: 0.1f);
 
-        // Down the long stair into the vaults, a stone face watching from above.
-        level.Fall(24, by: 10).Flat(14).Flyer(Creatures.StoneCaster, up: 5, at: 0.5f);
-        level.Fall(22, by: 10).Flat(16).Torch(at: 0.5f).Foe(Creatures.Mummy, at: 0.8f);
+        // Up the long stair towards the upper halls, a stone face watching from above.
+        level.Rise(24, by: 8).Flat(14).Flyer(Creatures.StoneCaster, up: 5, at: 0.5f);
+        level.Rise(22, by: 8).Flat(16).Torch(at: 0.5f).Foe(Creatures.Mummy, at: 0.8f);
 
         // The chest behind a geyser that blows only now and then, at the far end of a bay.
         level.Flat(28).Geyser(at: 0.3f, delay: 1, waits: 5).Chest(at: 0.75f).Brazier(at: 0.9f).Crates(at: 0.55f);
         level.Flat(20).Checkpoint(at: 0.5f).Vases(at: 0.85f, count: 2);
 
-        // Up out of the vaults past a second pit of fire.
+        // Higher still, past a second pit of fire.
         level.Rise(20, by: 7).Flat(10).Foe(Creatures.Mummy, at: 0.5f);
         level.Flat(8).Torch(at: 0.5f);
         var second = level.Gap(9, by: 1).Ablaze();
