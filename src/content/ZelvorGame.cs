@@ -22,6 +22,7 @@ public static class ZelvorGame
             Level2_8.Definition,
             Level3_3.Definition, Level3_4.Definition,
             Level3_5.Definition, Level3_6.Definition,
+            Temple1.Definition, Temple2.Definition, Temple3.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,
         ],

@@ -15,6 +15,7 @@ public class SoundsTests
             .. CreatureSounds.Biter, .. CreatureSounds.SpikyFlyer, .. CreatureSounds.StaffHitter, Checkpoint.Lit, .. StoneSounds.All, .. ShopSounds.All,
             .. HazardSounds.All,
             .. SwampFoeSounds.All,
+            .. RelicSounds.All,
             .. LightSounds.Effects,
             .. PlatformSounds.All,
             .. ElderSounds.All,

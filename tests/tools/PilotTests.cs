@@ -19,7 +19,7 @@ public sealed class PilotTests : Sandbox
 
     [Theory]
     [MemberData(nameof(LevelsWithRoutes))]
-    public void Every_level_with_a_route_is_won_by_it_with_its_three_keys_and_the_first_without_a_death(string level)
+    public void Every_level_with_a_route_is_won_by_it_with_its_keys_a_temple_with_none_and_the_first_without_a_death(string level)
     {
         // Opened as the game opens a level at once, on a slot of its own, into which its win saves.
         Open(ZelvorGame.Definition.FindScene(level)!);
@@ -29,7 +29,7 @@ public sealed class PilotTests : Sandbox
         var flight = Pilot.Fly(Stage, Routes.ByLevel[level]);
 
         Assert.True(flight.Won, flight.Trouble);
-        Assert.Equal(3, flight.Keys);
+        Assert.Equal(Enumerable.Range(1, LevelTable.Worlds).Select(LevelTable.TempleName).Contains(level) ? 0 : 3, flight.Keys);
         if (level == Level1_1.Definition.Name)
             Assert.Equal(0, flight.Deaths);
     }

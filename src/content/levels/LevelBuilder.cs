@@ -57,6 +57,9 @@ public sealed class LevelBuilder
     /// <summary>The items that the level's foes, vases and crates may drop: its world's own unless the layout names a table of its own.</summary>
     public IReadOnlyList<int> Drops { get; set; }
 
+    /// <summary>What stands at the level's goal and wins it: the owl on its totem unless the layout puts something else there.</summary>
+    public Func<Scene, Vector2, FimDaFase> GoalPiece { get; set; } = Goal.Build;
+
     /// <summary>How the level's camera follows the hero: the standard lead unless the layout picks another of <see cref="LevelCameras"/>.</summary>
     public Action<SceneObject> Camera { get; set; } = camera => LevelCameras.AddStandard(camera);
 

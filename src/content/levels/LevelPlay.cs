@@ -33,7 +33,7 @@ public static class LevelPlay
         level.Camera(camera);
 
         foreach (var goal in level.Landmarks.Where(mark => mark.Kind == LandmarkKind.Goal))
-            Goal.Build(scene, goal.Position);
+            level.GoalPiece(scene, goal.Position);
         Hints.Build(scene, level);
 
         // Before the manager, which tells the companion at its creation whether it comes along.

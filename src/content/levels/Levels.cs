@@ -15,12 +15,13 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, .. Potato.Art, ElderScorpion.Art, Centipede.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, theme.Art, .. art],
+        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, .. Potato.Art, ElderScorpion.Art, Centipede.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, .. Relic.Art, theme.Art, .. art],
         Sounds =
         [
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,
             .. HazardSounds.All, .. HazardSounds.Loops,
             .. LightSounds.All,
+            .. RelicSounds.All,
             .. PlatformSounds.All,
             .. SwitchSounds.All,
             .. ArenaSounds.All,

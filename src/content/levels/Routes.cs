@@ -27,6 +27,9 @@ public static class Routes
         [Level3_4.Definition.Name] = Level3_4.Route,
         [Level3_5.Definition.Name] = Level3_5.Route,
         [Level3_6.Definition.Name] = Level3_6.Route,
+        [Temple1.Definition.Name] = Temple1.Route,
+        [Temple2.Definition.Name] = Temple2.Route,
+        [Temple3.Definition.Name] = Temple3.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

@@ -54,7 +54,7 @@ public sealed partial class Pilot
     /// <summary>Why the pilot gave up, or null while it has not.</summary>
     public string? Trouble { get; private set; }
 
-    public bool HasWon => Finish.IsReached(Chart, Feet);
+    public bool HasWon => Finish.IsReached(stage.Scene, Chart, Feet);
 
     public bool IsOver => HasWon || Trouble is not null;
 
