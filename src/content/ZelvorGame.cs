@@ -14,6 +14,7 @@ public static class ZelvorGame
             Level1_8.Definition,
             Level2_4.Definition,
             Level2_8.Definition,
+            Level3_1.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,
         ],

@@ -17,6 +17,7 @@ public static class Routes
         [Level1_8.Definition.Name] = Level1_8.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
+        [Level3_1.Definition.Name] = Level3_1.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

@@ -216,7 +216,16 @@ public sealed partial class Pilot
                 && (Archer.sobeCorda || !FoeAtTheRope(feet));
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
-            if (OnGround && direction > 0 && up > Content.Reach.OneJumpUp && PadAhead(feet) is { } pad)
+            var hop = OnGround && direction > 0 ? HopAhead(feet, target) : null;
+            if (hop is not null && feet.X >= hop.From.X)
+            {
+                foreach (var frame in Jump(hop))
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
+            if (hop is null && OnGround && direction > 0 && up > Content.Reach.OneJumpUp && PadAhead(feet) is { } pad)
             {
                 foreach (var frame in Bounce(pad, target))
                     yield return frame;
@@ -224,7 +233,7 @@ public sealed partial class Pilot
                 continue;
             }
 
-            if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
+            if (hop is null && OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
             {
                 if (!CanSetOff(leap, feet))
                 {
