@@ -15,6 +15,7 @@ public static class ZelvorGame
             Level2_4.Definition,
             Level2_8.Definition,
             Level3_1.Definition,
+            Level3_2.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,
         ],

@@ -6,7 +6,7 @@ public sealed class LevelShapeTests : Sandbox
     /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
     private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
 
-    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-4", "2-8", "3-1"];
+    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-4", "2-8", "3-1", "3-2"];
 
     private static readonly Dictionary<string, Action<LevelBuilder>> Layouts = new()
     {
@@ -21,6 +21,7 @@ public sealed class LevelShapeTests : Sandbox
         ["2-4"] = Level2_4.Layout,
         ["2-8"] = Level2_8.Layout,
         ["3-1"] = Level3_1.Layout,
+        ["3-2"] = Level3_2.Layout,
     };
 
     private LevelBuilder Lay(string name)

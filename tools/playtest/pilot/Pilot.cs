@@ -225,9 +225,10 @@ public sealed partial class Pilot
                 continue;
             }
 
-            if (hop is null && OnGround && direction > 0 && up > Content.Reach.OneJumpUp && PadAhead(feet) is { } pad)
+            var spring = OnGround && direction > 0 ? (up > Content.Reach.OneJumpUp ? PadAhead(feet)?.Owner : null) ?? FrogAhead(feet, target) : null;
+            if (hop is null && spring is not null)
             {
-                foreach (var frame in Bounce(pad, target))
+                foreach (var frame in Bounce(spring, target))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);
                 continue;
