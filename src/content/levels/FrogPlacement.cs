@@ -7,7 +7,7 @@ public static class FrogPlacement
     private const float FrogFromFace = 2.2f;
 
     /// <summary>How far before a pool's brink a leaping frog sits.</summary>
-    private const float FrogFromBrink = 1.8f;
+    private const float FrogFromBrink = 1.5f;
 
     extension(LevelBuilder level)
     {
@@ -18,11 +18,14 @@ public static class FrogPlacement
             return level.Carried(() => level.Cliff(by));
         }
 
-        /// <summary>A run-up with a springing frog at its end, which throws the hero over the pool of foul water that follows.</summary>
-        public Stretch FrogLeap(float runUp, float pool, float height = 9)
+        /// <summary>
+        /// A run-up with a springing frog at its end, which throws the hero over the pool of foul water that follows and up
+        /// onto its far bank, that much higher: a frog throws him straight up, so it is a bank too high to leap to that asks for it.
+        /// </summary>
+        public Stretch FrogLeap(float runUp, float pool, float by, float height = 10)
         {
             level.Flat(runUp).Frog(1 - (FrogFromBrink / runUp), height: height);
-            return level.LogPool(pool);
+            return level.FoulPool(pool, by);
         }
     }
 }

@@ -17,10 +17,17 @@ public static class PoolPlacement
         /// </summary>
         public Stretch LogPool(float width, params float[] logs)
         {
-            var pool = level.Carried(() => level.Gap(width));
-            Content.SwampWater.Build(level.Scene, pool.Left.Down(DeepWater), width, DeepWater - FaceBelowBank, foul: true);
+            var pool = level.FoulPool(width);
             foreach (var share in logs)
                 pool.FloatingLog(share, above: -LogBelowBank);
+            return pool;
+        }
+
+        /// <summary>A pool of foul water too deep to wade, whose far bank may stand higher or lower; something placed by it, not a leap, carries the hero over.</summary>
+        public Stretch FoulPool(float width, float by = 0)
+        {
+            var pool = level.Carried(() => level.Gap(width, by));
+            Content.SwampWater.Build(level.Scene, pool.Left.Down(DeepWater), width, DeepWater - FaceBelowBank, foul: true);
             return pool;
         }
 

@@ -18,6 +18,7 @@ public static class Routes
         [Level2_4.Definition.Name] = Level2_4.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
         [Level3_1.Definition.Name] = Level3_1.Route,
+        [Level3_2.Definition.Name] = Level3_2.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

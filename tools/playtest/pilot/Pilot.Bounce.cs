@@ -13,7 +13,7 @@ public sealed partial class Pilot
     /// <summary>Hops onto the mushroom's cap, or a frog's back, and once it has thrown him leans on towards the place, jumping again at the top if below it.</summary>
     private IEnumerable<object?> Bounce(SceneObject pad, Vector2 target)
     {
-        const float Thrown = 8;
+        const float Thrown = 8, FrogThrown = 18;
         var (start, thrown, again) = (Seconds, false, false);
         var frog = pad.Find<SapoPantano>() is not null;
         inTheAir = true;
@@ -22,7 +22,8 @@ public sealed partial class Pilot
         hands.Jump(false);
         while (Seconds - start < LongestJump && !(Seconds - start > 0.3f && OnGround))
         {
-            thrown |= Velocity.Y > Thrown;
+            // A frog throws him far faster than his own jumps rise, so his hop onto its back is not taken for its throw.
+            thrown |= Velocity.Y > (frog ? FrogThrown : Thrown);
             // Thrown by a frog, whose throw is straight up, he spends his second jump at the top to carry him on.
             if (thrown && !again && Velocity.Y < 0.5f && (Feet.Y < target.Y + OnSurface || frog))
             {

@@ -41,13 +41,15 @@ public static class Level3_2
         ledge.Key(1, ledge.At(0.65f).Up(2.4f));
         level.Fall(20, by: 6).Flat(18).Foe(Creatures.Monkey, at: 0.6f).Vases(at: 0.9f);
 
-        // It develops: a frog on the bank throws the hero over a pool of foul water too wide to leap, to the stilt hut.
-        level.FrogLeap(12, pool: 10);
-        var hutBank = level.Flat(28).Chest(at: 0.3f, "bota_name_07").Foe(Creatures.Spitter, at: 0.8f).Crates(at: 0.95f);
+        // It develops: a frog on the bank throws the hero over a pool of foul water and up onto the stilt hut's bank, which
+        // stands too high over the pool to leap to; then down again, and a second such pool.
+        level.FrogLeap(12, pool: 4, by: 8);
+        var hutBank = level.Flat(28).Chest(at: 0.3f, "bota_name_07").Foe(Creatures.Spitter, at: 0.8f);
         hutBank.SetPiece(StiltHut, at: 0.55f, depth: 3, sink: 0.2f);
-        level.Flat(18).Checkpoint(at: 0.5f).Vases(at: 0.85f);
-        level.FrogLeap(12, pool: 11);
-        level.Flat(24).Foe(Creatures.Spitter, at: 0.65f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.3f).Crates(at: 0.9f);
+        level.Flat(18).Checkpoint(at: 0.5f).Vases(at: 0.15f);
+        level.Fall(24, by: 8).Flat(10);
+        level.FrogLeap(12, pool: 5, by: 8);
+        level.Flat(24).Foe(Creatures.Spitter, at: 0.65f).Flyer(Creatures.SpikyFlyer, up: 5, at: 0.3f).Vases(at: 0.9f);
 
         // A dry hill between the pools, with the second key high over its crown for a double jump held to its top.
         var hill = level.Rise(20, by: 6).Flat(18).Foe(Creatures.Monkey, at: 0.85f);
@@ -69,9 +71,9 @@ public static class Level3_2
         hollow.Key(3, hollow.At(0.3f).Up(1.6f));
         hollow.SetPiece(ReedScreen, at: 0.3f, depth: -2, sink: 1);
 
-        // The rest: a last pool and frog, the legendary chest on the far bank, and the goal on open ground.
-        level.FrogLeap(12, pool: 11);
-        var farBank = level.Flat(24).Checkpoint(at: 0.4f).Spot("beyond", at: 0.1f);
+        // The rest: a last pool and frog, the legendary chest and some crates on the far bank, and the goal on open ground.
+        level.FrogLeap(12, pool: 5, by: 8);
+        var farBank = level.Flat(24).Checkpoint(at: 0.4f).Spot("beyond", at: 0.1f).Crates(at: 0.95f, count: 2);
         farBank.LegendaryChest(at: 0.8f, key: legend);
         level.Fall(20, by: 5).Flat(60).Goal(at: 0.35f).Vases(at: 0.12f);
 
