@@ -19,8 +19,8 @@ public sealed class Swamp : Theme
     /// </summary>
     private const float BandDepth = 160, BandAbove = 6, BandHeight = 5.5f, BandTile = 26;
 
-    /// <summary>The oily sheen on foul water: how tall its strip is, how far it sinks below the face, the width of one turn of its picture, and its drift.</summary>
-    private const float SheenHeight = 0.35f, SheenBelow = 0.2f, SheenTile = 12.8f, SheenDrift = 0.035f;
+    /// <summary>The oily sheen on foul water: how tall its strip is, how far below the face its top lies, the width of one turn of its picture, and its drift.</summary>
+    private const float SheenHeight = 0.35f, SheenBelow = 0.08f, SheenTile = 12.8f, SheenDrift = 0.035f;
 
     /// <summary>How far in from the top and foot of a tiled picture a strip's rows are taken.</summary>
     private const float EdgeRow = 0.01f;
@@ -129,8 +129,8 @@ public sealed class Swamp : Theme
             Vertex Corner(float x, float y, float v) => new(new Vector2(x, y), new Vector2((pool.Position.X + x) / SheenTile, v), Colour.White.Faded(0.8f));
             Vertex[] vertices =
             [
-                Corner(-half + 0.3f, face + SheenHeight, 0), Corner(half - 0.3f, face + SheenHeight, 0),
-                Corner(half - 0.3f, face, 1), Corner(-half + 0.3f, face, 1),
+                Corner(-half + 0.3f, face, 1 - EdgeRow), Corner(half - 0.3f, face, 1 - EdgeRow),
+                Corner(half - 0.3f, face - SheenHeight, EdgeRow), Corner(-half + 0.3f, face - SheenHeight, EdgeRow),
             ];
             var sheen = pool.AddChild("sheen");
             var look = sheen.Add(new MeshRenderer(vertices, [0, 1, 2, 0, 2, 3]) { Sprite = Sheen, Order = Hazards.OverTheHero + 2 });
