@@ -23,6 +23,8 @@ public static class ZelvorGame
             Level3_3.Definition, Level3_4.Definition,
             Level3_5.Definition, Level3_6.Definition,
             Temple1.Definition, Temple2.Definition, Temple3.Definition,
+            Level3_1.Definition,
+            Level3_2.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,
         ],

@@ -30,6 +30,8 @@ public static class Routes
         [Temple1.Definition.Name] = Temple1.Route,
         [Temple2.Definition.Name] = Temple2.Route,
         [Temple3.Definition.Name] = Temple3.Route,
+        [Level3_1.Definition.Name] = Level3_1.Route,
+        [Level3_2.Definition.Name] = Level3_2.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

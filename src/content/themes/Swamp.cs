@@ -13,6 +13,20 @@ public sealed class Swamp : Theme
 
     private static readonly Colour Haze = Colour.Hex(0x8a9a72);
 
+    /// <summary>
+    /// The farthest band, a tree line lost in mist: how far behind the path it hangs, how many units of the view above its
+    /// middle its top shows, its height there, and how wide one turn of its picture is, at the path's scale.
+    /// </summary>
+    private const float BandDepth = 160, BandAbove = 6, BandHeight = 5.5f, BandTile = 26;
+
+    /// <summary>The oily sheen on foul water: how tall its strip is, how far below the face its top lies, the width of one turn of its picture, and its drift.</summary>
+    private const float SheenHeight = 0.35f, SheenBelow = 0.08f, SheenTile = 12.8f, SheenDrift = 0.035f;
+
+    /// <summary>How far in from the top and foot of a tiled picture a strip's rows are taken.</summary>
+    private const float EdgeRow = 0.01f;
+
+    private static readonly Sprite Band = new($"{Sheets}/mist", "mist-band"), Sheen = new($"{Sheets}/mist", "sheen");
+
     /// <summary>The far tree lines: their colour, their height in the view, and the size of their crowns and bodies.</summary>
     private static readonly (Colour, float, (float, float, float))[] DistantLines =
     [
@@ -79,10 +93,49 @@ public sealed class Swamp : Theme
     {
         var skyline = new Skyline(level, reach: 40);
         Backdrop.Sky(level, skyline, new Sprite($"{Sheets}/sky", "sky") { Pivot = new Vector2(450, 0) }, SkyWidth, SkyAbove, SkyStretch);
+        AddBand(level, skyline);
         AddDistance(level, skyline);
         AddFloor(level);
         Backdrop.Foreground(level, FrontDepth, spacing: 6, inTen: 4, Front, "front-reeds", kinds: 3, sink: (11.5f, 13), sway: 1.5f);
         AddAir(level, skyline);
+        AddSheen(level);
+    }
+
+    /// <summary>One wide strip of far mist and trees that keeps to the camera, its picture scrolling as far things pass.</summary>
+    /// <remarks>So far off, it hardly rises and falls with the camera, so it hangs at the height of the level's middle ground.</remarks>
+    private static void AddBand(LevelBuilder level, Skyline skyline)
+    {
+        var scale = Backdrop.ScaleAt(BandDepth);
+        var (halfWidth, height, tile) = (Backdrop.HalfView * scale * 1.3f, BandHeight * scale, BandTile * scale);
+        var middle = level.Bounds.Centre.X;
+        var top = Backdrop.InView(skyline, middle, BandDepth, BandAbove);
+        Vertex Corner(float x, float y, float v) => new(new Vector2(x, y), new Vector2(x / tile, v), Colour.White);
+        // The picture's rows run from its foot up; its edge rows are kept clear of, or the tiling would wrap one onto the other.
+        var (head, foot) = (1 - EdgeRow, EdgeRow);
+        Vertex[] vertices = [Corner(-halfWidth, top, head), Corner(halfWidth, top, head), Corner(halfWidth, top - height, foot), Corner(-halfWidth, top - height, foot)];
+        var band = level.Scene.Add("mist band", middle, 0, BandDepth);
+        var look = band.Add(new MeshRenderer(vertices, [0, 1, 2, 0, 2, 3]) { Sprite = Band });
+        band.Add(new BackParallaxPantano { mat = look, velo = 1 / tile });
+    }
+
+    /// <summary>An oily sheen over the face of every pool of foul water, drifting slowly along it.</summary>
+    private static void AddSheen(LevelBuilder level)
+    {
+        foreach (var water in level.Scene.FindAll<WaterPantano>().Where(water => water.fazDano))
+        {
+            var pool = water.Owner;
+            var size = pool.Get<BoxCollider>().Size;
+            var (half, face) = (size.X / 2, size.Y - SheenBelow);
+            Vertex Corner(float x, float y, float v) => new(new Vector2(x, y), new Vector2((pool.Position.X + x) / SheenTile, v), Colour.White.Faded(0.8f));
+            Vertex[] vertices =
+            [
+                Corner(-half + 0.3f, face, 1 - EdgeRow), Corner(half - 0.3f, face, 1 - EdgeRow),
+                Corner(half - 0.3f, face - SheenHeight, EdgeRow), Corner(-half + 0.3f, face - SheenHeight, EdgeRow),
+            ];
+            var sheen = pool.AddChild("sheen");
+            var look = sheen.Add(new MeshRenderer(vertices, [0, 1, 2, 0, 2, 3]) { Sprite = Sheen, Order = Hazards.OverTheHero + 2 });
+            sheen.Add(new MaterialOffset { render = look, veloX = SheenDrift });
+        }
     }
 
     private static void AddDistance(LevelBuilder level, Skyline skyline)

@@ -232,31 +232,41 @@ public sealed partial class Pilot
                 && (Archer.sobeCorda || !FoeAtTheRope(feet));
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
-            if (OnGround && direction > 0 && up > Content.Reach.OneJumpUp && PadAhead(feet) is { } pad)
+            var hop = OnGround && direction > 0 ? HopAhead(feet, target) : null;
+            if (hop is not null && feet.X >= hop.From.X)
             {
-                foreach (var frame in Bounce(pad, target))
+                foreach (var frame in Jump(hop))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);
                 continue;
             }
 
-            if (OnGround && direction > 0 && SpringAhead(feet) is { } spring)
+            if (OnGround && direction > 0 && SpringAhead(feet) is { } geyser)
             {
-                foreach (var frame in RideSpring(spring.Spring, spring.Lip))
+                foreach (var frame in RideSpring(geyser.Spring, geyser.Lip))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);
                 continue;
             }
 
-            if (climbing && OnGround && ClimbStones(feet, target) is { } hop)
+            var spring = OnGround && direction > 0 ? (up > Content.Reach.OneJumpUp ? PadAhead(feet)?.Owner : null) ?? FrogAhead(feet, target) : null;
+            if (hop is null && spring is not null)
             {
-                foreach (var frame in hop)
+                foreach (var frame in Bounce(spring, target))
                     yield return frame;
                 (closest, since) = (float.PositiveInfinity, Seconds);
                 continue;
             }
 
-            if (OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
+            if (climbing && OnGround && ClimbStones(feet, target) is { } stones)
+            {
+                foreach (var frame in stones)
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
+            if (hop is null && OnGround && direction > 0 && LeapAhead(feet, target) is { } leap)
             {
                 if (!CanSetOff(leap, feet))
                 {
