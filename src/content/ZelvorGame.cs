@@ -14,6 +14,8 @@ public static class ZelvorGame
             Level1_8.Definition,
             Level2_4.Definition,
             Level2_8.Definition,
+            Level3_7.Definition,
+            Level3_8.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,
         ],

@@ -17,6 +17,8 @@ public static class Routes
         [Level1_8.Definition.Name] = Level1_8.Route,
         [Level2_4.Definition.Name] = Level2_4.Route,
         [Level2_8.Definition.Name] = Level2_8.Route,
+        [Level3_7.Definition.Name] = Level3_7.Route,
+        [Level3_8.Definition.Name] = Level3_8.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

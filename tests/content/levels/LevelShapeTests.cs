@@ -6,7 +6,7 @@ public sealed class LevelShapeTests : Sandbox
     /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
     private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
 
-    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-4", "2-8"];
+    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-4", "2-8", "3-7", "3-8"];
 
     private static readonly Dictionary<string, Action<LevelBuilder>> Layouts = new()
     {
@@ -20,6 +20,8 @@ public sealed class LevelShapeTests : Sandbox
         ["1-8"] = Level1_8.Layout,
         ["2-4"] = Level2_4.Layout,
         ["2-8"] = Level2_8.Layout,
+        ["3-7"] = Level3_7.Layout,
+        ["3-8"] = Level3_8.Layout,
     };
 
     private LevelBuilder Lay(string name)
