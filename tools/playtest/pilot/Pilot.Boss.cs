@@ -10,8 +10,9 @@ public sealed partial class Pilot
     private IEnumerable<object?>? FightBoss()
     {
         var feet = Feet;
+        var shutIn = ShutInArena(feet);
         var boss = stage.Scene.FindAll<Status_Chefe>()
-            .FirstOrDefault(found => !found.morreu && MathF.Abs(found.bossObject.Position.X - feet.X) < BossAcross
+            .FirstOrDefault(found => !found.morreu && (shutIn || MathF.Abs(found.bossObject.Position.X - feet.X) < BossAcross)
                 && MathF.Abs(found.bossObject.Position.Y - feet.Y) < BossUp);
         if (boss is null)
             return null;
@@ -28,6 +29,11 @@ public sealed partial class Pilot
             return null;
         return Shoot(aim);
     }
+
+    /// <summary>Whether the hero stands between the walls of an arena that has shut behind him, where the boss is fought however far off it is.</summary>
+    private bool ShutInArena(Vector2 feet) => stage.Scene.FindAll<ControllBoss>().Any(arena =>
+        arena.barreira1 is { IsActive: true } near && arena.barreira2 is { } far
+        && feet.X > near.Position.X && feet.X < far.Position.X);
 
     /// <summary>The middle of the part of the boss that takes an arrow best just now: a weak spot, else its body, else a glancing part.</summary>
     /// <remarks>A boss without parts of its own takes arrows on its whole body.</remarks>

@@ -49,14 +49,17 @@ public static class Level3_7
         level.Fall(5, by: 3).Flat(26).Foe(Creatures.Monkey, at: 0.6f).Boardwalk();
         level.Cliff(12, from: bridge);
 
-        // The upper storey: a deck of huts over the water, the first place to revive, and a gap between two decks with
-        // the second key over it, for a double jump held at its top.
+        // The upper storey: a deck of huts over the water, the first place to revive, and a rope bridge to the next deck
+        // over the lower walkway, the second key high over it, for a double jump held at its top. A fall from the bridge
+        // lands on the walkway below, and a rope climbs back up to the far deck.
         var deck = level.Flat(24).Boardwalk().Spot("upper deck", at: 0.1f).Checkpoint(at: 0.45f).Vases(at: 0.85f)
             .StiltHut(0.5f, depth: 1.5f, kind: "great-hut").LanternPost(0.25f);
-        level.Gap(5);
-        var neighbour = level.Flat(18).Boardwalk().HangingMonkey(at: 0.6f).Foe(Creatures.Spitter, at: 0.9f);
-        neighbour.Key(2, neighbour.At(0.05f).Up(7.5f));
-        level.Gap(4, by: 1);
+        var crossing = level.Platform(across: 0.4f, up: 0, width: VillagePlacement.BridgeWidth).RopeBridge();
+        crossing.Key(2, crossing.Middle.Up(7.5f));
+        level.Cliff(-9).Flat(12.4f).Boardwalk().Vases(at: 0.4f).StiltHut(0.5f, depth: 2.6f);
+        level.RopeUp(9, from: crossing);
+        level.Flat(18).Boardwalk().HangingMonkey(at: 0.6f).Foe(Creatures.Spitter, at: 0.9f);
+        level.Step(1);
         level.Flat(22).Boardwalk().Vases(at: 0.3f).StiltHut(0.6f, depth: 2.4f).LanternPost(0.8f, mirrored: true);
 
         // Down the village lift to the lower storey again, as night comes on.

@@ -7,6 +7,9 @@ public static class Level3_8
 {
     private const string Art = "landmarks/3-8";
 
+    /// <summary>How deep the hollows of the lair's pools are.</summary>
+    private const float PoolDepth = 0.8f;
+
     public static SceneDefinition Definition { get; } = Levels.Define("3-8", new Swamp(), Layout, Art);
 
     /// <summary>The green gloom under the roots of the lair, dim enough that the giant's eye shines.</summary>
@@ -88,15 +91,28 @@ public static class Level3_8
 
         // The lair under drowned roots, shut by them once the hero is in: pools of foul water lie between the dry humps, and
         // the giant wades through them as he cannot. Its blows bring stones down from the roots.
-        var lair = level.Flat(60);
+        var door = level.Cursor;
+        level.Flat(15);
+        Pool(level);
+        level.Flat(17);
+        Pool(level);
+        level.Flat(17);
+        var lair = new Stretch(level, door, level.Cursor);
         lair.Arena(Giant.BogTemplate, ArenaBarrier.Roots, bossAt: 0.5f, music: BossTune.Forest);
-        lair.SwampWater(at: 0.28f, width: 3.5f, foul: true).SwampWater(at: 0.66f, width: 3.5f, foul: true);
-        lair.Overhang(up: 14, sheet: Giant.BogArt);
-        lair.HeightZone(0, 1, lair.Left.Y + 6.5f);
+        lair.Overhang(up: 13, sheet: Giant.BogArt);
+        lair.HeightZone(0, 1, lair.Left.Y + 5.5f);
         lair.LightZone(0, 1, LairLight);
 
         // Out of the roots into open sedge, to the goal on firm ground.
         level.Flat(34).Goal(at: 0.45f);
+    }
+
+    /// <summary>A shallow hollow in the lair's floor, brimming with foul water.</summary>
+    private static void Pool(LevelBuilder level)
+    {
+        level.Fall(1.4f, by: PoolDepth);
+        level.Flat(3.6f).SwampWater(at: 0, width: 3.6f, depth: PoolDepth - 0.05f, foul: true);
+        level.Rise(1.4f, by: PoolDepth);
     }
 
     /// <summary>Where every piece of the level's sheet stands on the ground.</summary>
