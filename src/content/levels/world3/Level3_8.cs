@@ -7,8 +7,8 @@ public static class Level3_8
 {
     private const string Art = "landmarks/3-8";
 
-    /// <summary>How deep the hollows of the lair's pools are.</summary>
-    private const float PoolDepth = 0.8f;
+    /// <summary>How wide the lair's pools are, and the dry ground laid with each on either side.</summary>
+    private const float PoolWidth = 3.6f, PoolBank = 2.4f;
 
     public static SceneDefinition Definition { get; } = Levels.Define("3-8", new Swamp(), Layout, Art);
 
@@ -92,11 +92,11 @@ public static class Level3_8
         // The lair under drowned roots, shut by them once the hero is in: pools of foul water lie between the dry humps, and
         // the giant wades through them as he cannot. Its blows bring stones down from the roots.
         var door = level.Cursor;
-        level.Flat(15);
+        level.Flat(14);
         Pool(level);
-        level.Flat(17);
+        level.Flat(16);
         Pool(level);
-        level.Flat(17);
+        level.Flat(16);
         var lair = new Stretch(level, door, level.Cursor);
         lair.Arena(Giant.BogTemplate, ArenaBarrier.Roots, bossAt: 0.5f, music: BossTune.Forest);
         lair.Overhang(up: 13, sheet: Giant.BogArt);
@@ -107,13 +107,9 @@ public static class Level3_8
         level.Flat(34).Goal(at: 0.45f);
     }
 
-    /// <summary>A shallow hollow in the lair's floor, brimming with foul water.</summary>
-    private static void Pool(LevelBuilder level)
-    {
-        level.Fall(1.4f, by: PoolDepth);
-        level.Flat(3.6f).SwampWater(at: 0, width: 3.6f, depth: PoolDepth - 0.05f, foul: true);
-        level.Rise(1.4f, by: PoolDepth);
-    }
+    /// <summary>A pool of foul water lying on the lair's floor, with dry ground either side of it.</summary>
+    private static void Pool(LevelBuilder level) =>
+        level.Flat(PoolWidth + (2 * PoolBank)).SwampWater(at: PoolBank / (PoolWidth + (2 * PoolBank)), width: PoolWidth, foul: true);
 
     /// <summary>Where every piece of the level's sheet stands on the ground.</summary>
     private static readonly Vector2 Foot = new(400, 700);
