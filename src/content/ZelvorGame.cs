@@ -25,6 +25,8 @@ public static class ZelvorGame
             Temple1.Definition, Temple2.Definition, Temple3.Definition,
             Level3_1.Definition,
             Level3_2.Definition,
+            Level3_7.Definition,
+            Level3_8.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
             TestArena.Definition,
         ],

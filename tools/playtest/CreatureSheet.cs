@@ -116,19 +116,8 @@ internal static class CreatureSheet
             new("hurt", Spread(0, 0.3f), anim => anim.Trigger("Dano")),
             new("death", Spread(0, 1.1f), anim => anim.Trigger("Morre")),
         ]),
-        new("giant", Giant.Template, 0,
-        [
-            new("entrance", Spread(0, 3), _ => { }),
-            new("idle", Spread(0, 3), Steps()),
-            new("stomp", [0, 0.3f, 0.55f, 0.72f, 0.85f, 1.1f], Steps(anim => anim.Set("Pisoteia", true))),
-            new("walk", Spread(0, 1.5f), Steps(anim => anim.Trigger("Andando"))),
-            new("rock strike", [0, 0.5f, 0.8f, 1.1f, 1.3f, 1.6f], Steps(anim => anim.Trigger("BatePedra"))),
-            new("double strike", [0.3f, 0.6f, 0.8f, 1.4f, 1.75f, 2.1f], Steps(anim => anim.Trigger("Andando"), anim => anim.Trigger("BatidaDupla"))),
-            new("tired", Spread(0, 2), Steps(anim => anim.Trigger("Cansou"))),
-            new("recover", Spread(0, 0.9f), Steps(anim => anim.Trigger("Cansou"), anim => anim.Trigger("Descansou"))),
-            new("hurt", Spread(0, 0.3f), Steps(anim => anim.Trigger("Dano"))),
-            new("death", Spread(0, 4.5f), Steps(anim => anim.Trigger("Morreu"))),
-        ]),
+        new("giant", Giant.Template, 0, GiantMoves),
+        new("bog giant", Giant.BogTemplate, 0, GiantMoves),
         new("potato", Potato.Template, Potato.MiddleUp,
         [
             new("idle", Spread(0, 1.2f), _ => { }),
@@ -175,13 +164,28 @@ internal static class CreatureSheet
         ], Scale: 0.34f),
     ];
 
+    /// <summary>Both giants' moves, which are the same in either guise.</summary>
+    private static Move[] GiantMoves =>
+    [
+        new("entrance", Spread(0, 3), _ => { }),
+        new("idle", Spread(0, 3), Steps()),
+        new("stomp", [0, 0.3f, 0.55f, 0.72f, 0.85f, 1.1f], Steps(anim => anim.Set("Pisoteia", true))),
+        new("walk", Spread(0, 1.5f), Steps(anim => anim.Trigger("Andando"))),
+        new("rock strike", [0, 0.5f, 0.8f, 1.1f, 1.3f, 1.6f], Steps(anim => anim.Trigger("BatePedra"))),
+        new("double strike", [0.3f, 0.6f, 0.8f, 1.4f, 1.75f, 2.1f], Steps(anim => anim.Trigger("Andando"), anim => anim.Trigger("BatidaDupla"))),
+        new("tired", Spread(0, 2), Steps(anim => anim.Trigger("Cansou"))),
+        new("recover", Spread(0, 0.9f), Steps(anim => anim.Trigger("Cansou"), anim => anim.Trigger("Descansou"))),
+        new("hurt", Spread(0, 0.3f), Steps(anim => anim.Trigger("Dano"))),
+        new("death", Spread(0, 4.5f), Steps(anim => anim.Trigger("Morreu"))),
+    ];
+
     private static int RowCount => Foes.Sum(foe => foe.Moves.Length);
 
     public static void Take(Trial trial, string file)
     {
         var game = ZelvorGame.Definition with
         {
-            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art, .. Potato.Art, ElderScorpion.Art, Centipede.Art] }],
+            Scenes = [new SceneDefinition(SceneName, Build) { Art = [.. SceneBasics.Art, .. Creatures.Art, Giant.Art, Giant.BogArt, .. Potato.Art, ElderScorpion.Art, Centipede.Art] }],
         };
         SheetPages.Take(trial, game, SceneName, PhotoAt, CellHeight, RowCount, RowsOnScreen, CellTop, file);
     }

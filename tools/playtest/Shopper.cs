@@ -69,11 +69,14 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
         if (!hands.Await(() => !counter.trocando && stage.Ui.Clickable.Any(widget => widget.Owner.Name == "Slot 1"), Patience))
             return "the shop's wares did not show";
 
+        if (SellOutgrown() is { } unsold)
+            return unsold;
+
         for (var purchases = 0; purchases < counter.slotItemListCompras.Count; purchases++)
         {
             var choice = Enumerable.Range(0, counter.slotItemListCompras.Count)
                 .Select(cell => (Cell: cell, Item: counter.slotItemListCompras[cell]))
-                .Where(ware => ware.Item.keyName is not null && ware.Item.itemPrice <= bag.moeda && IsWorthBuying(Now, ware.Item))
+                .Where(ware => ware.Item.keyName is not null && ware.Item.itemPrice <= bag.moeda && bag.CabeInteiro(ware.Item) && IsWorthBuying(Now, ware.Item))
                 .OrderByDescending(ware => Priority(ware.Item))
                 .FirstOrDefault();
             if (choice.Item is null)
@@ -89,6 +92,50 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
 
         return Dress();
     }
+
+    /// <summary>With his bag nearly full, sells at the counter what he will never wear again, through the bag's cards.</summary>
+    private string? SellOutgrown()
+    {
+        const int RoomWanted = 4;
+        if (Bag is not { } bag || bag.slotItenList.Count(item => item.keyName is null) >= RoomWanted
+            || !bag.slotItenList.Exists(item => IsOutgrown(Now, item)))
+        {
+            return null;
+        }
+
+        var device = hands.Device;
+        hands.Device = Device.Pointer;
+        try
+        {
+            if (Press("AbreMenuItens") is { } trouble)
+                return trouble;
+            if (hands.Await("fechar", Patience) is null)
+                return "the bag did not open";
+
+            for (var cell = 0; cell < bag.slotItenList.Count; cell++)
+            {
+                var item = bag.slotItenList[cell];
+                if (!IsOutgrown(Now, item))
+                    continue;
+                var coins = bag.moeda;
+                if ((Press($"Slot {cell}") ?? Press("info_vender")) is { } refused)
+                    return refused;
+                if (!hands.Await(() => bag.moeda > coins, Patience))
+                    return $"the keeper did not buy {item.keyName} back";
+            }
+
+            return Press("fechar");
+        }
+        finally
+        {
+            hands.Device = device;
+        }
+    }
+
+    /// <summary>A piece that what he wears in its place beats, or one that quickens the walk, which he never puts on.</summary>
+    private static bool IsOutgrown(Kit kit, Item item) =>
+        item.keyName is not null && item.itemType is not Item.ItemType.consumivel and not Item.ItemType.key
+        && (Quickens(item) || (kit.Worn[(int)item.itemType] is { keyName: not null } worn && Beats(worn, item)));
 
     /// <summary>Opens the bag and drags onto him whatever in it beats what he wears, then shuts it.</summary>
     public string? Dress()

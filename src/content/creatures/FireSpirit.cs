@@ -153,7 +153,7 @@ public static class FireSpirit
         });
         Creature.Status(foe, new Creature.Vitals(5, 12, DesertFoeSounds.SpiritHurt, DesertFoeSounds.SpiritDeath, DeathSeconds, new Vector2(0, 2.3f))
         {
-            Health = 30,
+            Health = 25,
         });
         foe.Add(new Kindling(behaviour, animator, light, blaze, streak, embers));
 

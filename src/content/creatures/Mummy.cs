@@ -44,7 +44,7 @@ public static class Mummy
             veHori = 18,
             veVert = 6,
         });
-        Creature.Status(foe, new Creature.Vitals(5, 45, CasterSounds.MummyHurt, CasterSounds.MummyDeath, DeathSeconds, new Vector2(0.05f, 4.1f)) { Coins = 4 });
+        Creature.Status(foe, new Creature.Vitals(5, 32, CasterSounds.MummyHurt, CasterSounds.MummyDeath, DeathSeconds, new Vector2(0.05f, 4.1f)) { Health = 30, Coins = 4 });
 
         Animate(animator, behaviour, look);
     }

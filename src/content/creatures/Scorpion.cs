@@ -123,6 +123,8 @@ public static class Scorpion
         });
         var status = Creature.Status(foe, new Creature.Vitals(5, 12, DesertFoeSounds.ScorpionHurt, DesertFoeSounds.ScorpionDeath, DeathSeconds, new Vector2(-0.2f, 2.4f))
         {
+            // Less to it than an average foe, since it ducks half the arrows loosed at it.
+            Health = 25,
             Dazed = CreatureSounds.Dazed,
         });
 

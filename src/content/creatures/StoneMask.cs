@@ -56,7 +56,7 @@ public static class StoneMask
             segueY = 3.2f,
             distMin = 1,
         });
-        Creature.Status(foe, new Creature.Vitals(5, 55, CasterSounds.MaskHurt, CasterSounds.MaskDeath, DeathSeconds, new Vector2(0, 2.2f)) { Coins = 4 });
+        Creature.Status(foe, new Creature.Vitals(5, 38, CasterSounds.MaskHurt, CasterSounds.MaskDeath, DeathSeconds, new Vector2(0, 2.2f)) { Health = 30, Coins = 4 });
 
         Animate(animator, behaviour, look);
     }

@@ -34,7 +34,8 @@ public static class GiantPlacement
     extension(Stretch stretch)
     {
         /// <summary>An overhang along the whole stretch, its top that high above the stretch's start, with a point to drop a stone every so far along it.</summary>
-        public Stretch Overhang(float up, float every = 3.4f)
+        /// <param name="sheet">The giant's sheet, which draws the overhang of its own lair.</param>
+        public Stretch Overhang(float up, float every = 3.4f, string sheet = Giant.Art)
         {
             var scene = stretch.Level.Scene;
             var top = stretch.Left.Y + up;
@@ -43,7 +44,7 @@ public static class GiantPlacement
             for (var i = 0; i < pieces; i++)
             {
                 var piece = roof.AddChild($"rock {i}", (PieceWidth / 2) + (i * (PieceWidth - Overlap)), 0);
-                piece.Add(new SpriteRenderer(new Sprite(Giant.Art, "overhang") { Pivot = new Vector2(170, 462) }) { Order = Order });
+                piece.Add(new SpriteRenderer(new Sprite(sheet, "overhang") { Pivot = new Vector2(170, 462) }) { Order = Order });
 
                 // Every other piece is turned about, so that the roots and stones do not repeat in step.
                 if (i % 2 == 1)

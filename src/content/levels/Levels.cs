@@ -15,7 +15,11 @@ public static class Levels
         LevelPlay.Build(scene, level);
     })
     {
-        Art = [.. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, .. Potato.Art, ElderScorpion.Art, Centipede.Art, ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, .. Relic.Art, theme.Art, .. art],
+        Art =
+        [
+            .. SceneBasics.Art, .. LevelPlay.Art, .. Creatures.Art, Boss.Art, Giant.Art, Giant.BogArt, .. Potato.Art, ElderScorpion.Art, Centipede.Art,
+            ArenaBarrier.Art, .. Hazards.Art, .. Switches.Art, .. Relic.Art, theme.Art, .. art,
+        ],
         Sounds =
         [
             .. SceneBasics.Sounds, .. HeroSounds.All, .. Creatures.Sounds, .. LevelPlay.Sounds, .. PropSounds.All, .. LevelSounds.All,

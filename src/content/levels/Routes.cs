@@ -32,6 +32,8 @@ public static class Routes
         [Temple3.Definition.Name] = Temple3.Route,
         [Level3_1.Definition.Name] = Level3_1.Route,
         [Level3_2.Definition.Name] = Level3_2.Route,
+        [Level3_7.Definition.Name] = Level3_7.Route,
+        [Level3_8.Definition.Name] = Level3_8.Route,
     };
 
     public static Intention GoTo(string landmark) => new(Act.GoTo, landmark);

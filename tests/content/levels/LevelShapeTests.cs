@@ -6,7 +6,7 @@ public sealed class LevelShapeTests : Sandbox
     /// <summary>The hero's walking speed, and the height that a level camera sees.</summary>
     private const float WalkingSpeed = 10, ScreenHeight = 18.5f;
 
-    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-1", "2-2", "2-3", "2-4", "2-5", "2-6", "2-7", "2-8", "3-1", "3-2", "3-3", "3-4", "3-5", "3-6"];
+    public static TheoryData<string> Names => ["1-1", "1-2", "1-3", "1-4", "1-5", "1-6", "1-7", "1-8", "2-1", "2-2", "2-3", "2-4", "2-5", "2-6", "2-7", "2-8", "3-1", "3-2", "3-3", "3-4", "3-5", "3-6", "3-7", "3-8"];
 
     /// <summary>The odd levels that keep a legendary chest all the same, where their world's campaign asks for one.</summary>
     private static readonly HashSet<string> OddWithLegend = ["2-5"];
@@ -35,6 +35,8 @@ public sealed class LevelShapeTests : Sandbox
         ["3-6"] = Level3_6.Layout,
         ["3-1"] = Level3_1.Layout,
         ["3-2"] = Level3_2.Layout,
+        ["3-7"] = Level3_7.Layout,
+        ["3-8"] = Level3_8.Layout,
     };
 
     private LevelBuilder Lay(string name)

@@ -1,3 +1,5 @@
+using Zelvor.Desktop;
+
 namespace Zelvor.Tests;
 
 /// <summary>The forest giant in a flat arena under a canopy of fall points: its stomp, its blows, its rocks and its walk.</summary>
@@ -200,5 +202,27 @@ public sealed class GiantTests : Sandbox
         Assert.False(giant.Atacando);
         Assert.True(giant.estaCansado);
         Assert.InRange(giant.Owner.Position.X, -14 + giant.distXBater - 0.2f, -14 + giant.distXBater + 0.5f);
+    }
+
+    [Fact]
+    public void The_bog_giant_fights_as_the_forest_giant_does_in_a_guise_painted_wholly_on_its_own_sheet()
+    {
+        Build();
+        var bog = Stage.Scene.Spawn(Giant.BogTemplate, new Vector3(30, 0, 0)).Get<IA_Chefe1_Gigante>();
+        Frames(2);
+
+        Assert.Equal(
+            (giant.velo, giant.distXBater, giant.xImp, giant.xPiso, giant.numMaxPedra, giant.status.maxHP, giant.status.ataque),
+            (bog.velo, bog.distXBater, bog.xImp, bog.xPiso, bog.numMaxPedra, bog.status.maxHP, bog.status.ataque));
+
+        // Every piece of its figure comes from its own sheet, and that sheet paints it: none is left on the forest's.
+        var painted = SheetReader.Read(Machine.Assets, Giant.BogArt, scale: 0.25f)!
+            .Where(piece => piece.Pixels.Any(value => value > 0)).Select(piece => piece.Name).ToHashSet();
+        var worn = bog.Owner.FindBelow<SpriteRenderer>().Select(renderer => renderer.Sprite)
+            .OfType<Sprite>().Where(sprite => sprite.Sheet.StartsWith("creatures/", StringComparison.Ordinal)).ToList();
+        Assert.True(worn.Count >= 12, $"It wears only {worn.Count} pieces.");
+        Assert.All(worn, sprite => Assert.Equal(Giant.BogArt, sprite.Sheet));
+        Assert.Empty(worn.Select(sprite => sprite.Piece).Except(painted));
+        Assert.Contains("overhang", painted);
     }
 }

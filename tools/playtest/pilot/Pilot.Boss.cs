@@ -7,12 +7,13 @@ public sealed partial class Pilot
     /// <summary>How near a boss must be, across and up, to be fought.</summary>
     private const float BossAcross = 24, BossUp = 14;
 
-    /// <summary>The boss he is fighting: one alive and near enough.</summary>
+    /// <summary>The boss he is fighting: one alive and near enough, or any alive in an arena that has shut him in.</summary>
     private Status_Chefe? BossAtHand()
     {
         var feet = Feet;
+        var shutIn = ShutInArena(feet);
         return stage.Scene.FindAll<Status_Chefe>()
-            .FirstOrDefault(found => !found.morreu && MathF.Abs(found.bossObject.Position.X - feet.X) < BossAcross
+            .FirstOrDefault(found => !found.morreu && (shutIn || MathF.Abs(found.bossObject.Position.X - feet.X) < BossAcross)
                 && MathF.Abs(found.bossObject.Position.Y - feet.Y) < BossUp);
     }
 
@@ -33,6 +34,11 @@ public sealed partial class Pilot
             return null;
         return Shoot(aim);
     }
+
+    /// <summary>Whether the hero stands between the walls of an arena that has shut behind him, where the boss is fought however far off it is.</summary>
+    private bool ShutInArena(Vector2 feet) => stage.Scene.FindAll<ControllBoss>().Any(arena =>
+        arena.barreira1 is { IsActive: true } near && arena.barreira2 is { } far
+        && feet.X > near.Position.X && feet.X < far.Position.X);
 
     /// <summary>The middle of the part of the boss that takes an arrow best just now: a weak spot, else its body, else a glancing part.</summary>
     /// <remarks>A boss without parts of its own takes arrows on its whole body.</remarks>

@@ -1,7 +1,8 @@
 namespace Zelvor.Playtest;
 
-// The pilot against the forest giant: he keeps a bowshot from it, steps out from under a lifted foot, gets clear of where the
+// The pilot against the giant: he keeps a bowshot from it, steps out from under a lifted foot, gets clear of where the
 // club will land while it is raised, moves from under a falling stone, and goes round it when it has him against a wall.
+// Where its lair has pools of foul water, he stands only on the dry ground between them and jumps them as he runs.
 public sealed partial class Pilot
 {
     /// <summary>The hero's half width, and the room he leaves beyond the edge of a blow's reach.</summary>
@@ -25,7 +26,7 @@ public sealed partial class Pilot
             return;
 
         var (low, high) = ArenaSpan(giant);
-        move = FromUnderStones(low, high) ?? OutOfBlows(giant, low, high) ?? KeepGiantRange(giant, low, high);
+        move = FromUnderStones(low, high) ?? OutOfBlows(giant, low, high) ?? OutOfPool(low, high) ?? KeepGiantRange(giant, low, high);
     }
 
     /// <summary>The ground between the arena's walls, or a wide span about the giant where there are none.</summary>
@@ -54,7 +55,7 @@ public sealed partial class Pilot
         var to = stone.Position.X + (away * StoneStep);
         if (to > high || to < low)
             to = stone.Position.X - (away * StoneStep);
-        return RunTo(Math.Clamp(to, low, high), fromStone: true);
+        return RunTo(Dry(to, low, high, away: MathF.Sign(to - feet.X)), fromStone: true);
     }
 
     /// <summary>The lowest stone falling over that place, or over the way there from where he stands.</summary>
@@ -90,7 +91,7 @@ public sealed partial class Pilot
         var outward = point.Position.X < body ? near - Arrived - BlowMargin : far + Arrived + BlowMargin;
         var behind = point.Position.X < body ? MathF.Max(far, body + reach) + Arrived : MathF.Min(near, body - reach) - Arrived;
         var to = outward >= low && outward <= high ? outward : behind;
-        return RunTo(Math.Clamp(to, low, high));
+        return RunTo(Dry(to, low, high, away: MathF.Sign(to - x)));
     }
 
     /// <summary>Out of the giant's reach and within a bowshot, on the side with room. While it walks up to him he stands and
@@ -112,7 +113,16 @@ public sealed partial class Pilot
             want = other >= low && other <= high ? other : Math.Clamp(want, low, high);
         }
 
+        want = Dry(want, low, high);
         return MathF.Abs(x - want) <= Arrived * 2 ? null : RunTo(want);
+    }
+
+    /// <summary>Standing in foul water between blows, he gets out onto the nearer dry ground.</summary>
+    private IEnumerable<object?>? OutOfPool(float low, float high)
+    {
+        var x = Feet.X;
+        var dry = Dry(x, low, high);
+        return MathF.Abs(dry - x) <= Arrived ? null : RunTo(dry);
     }
 
     /// <summary>Runs to a place on the ground and stops, or gives up after a moment, or when a stone falls his way, to look again.</summary>
@@ -123,7 +133,15 @@ public sealed partial class Pilot
         var start = Seconds;
         while (MathF.Abs(Feet.X - x) > Arrived && Seconds - start < LongestDodge && (fromStone || StoneOver(x) is null))
         {
-            hands.Walk(x > Feet.X ? 1 : -1);
+            var direction = x > Feet.X ? 1 : -1;
+            if (OnGround && PoolAhead(Feet, direction) is { } pool && (x < pool.Low || x > pool.High))
+            {
+                foreach (var frame in HopPool(pool, direction))
+                    yield return frame;
+                continue;
+            }
+
+            hands.Walk(direction);
             yield return null;
         }
 

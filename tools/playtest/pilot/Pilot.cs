@@ -300,6 +300,15 @@ public sealed partial class Pilot
                 }
             }
 
+            // Foul water on the way is jumped, unless what he goes for lies in it.
+            if (OnGround && !climbs && PoolAhead(feet, direction) is { } pool && (target.X < pool.Low || target.X > pool.High))
+            {
+                foreach (var frame in HopPool(pool, direction))
+                    yield return frame;
+                (closest, since) = (float.PositiveInfinity, Seconds);
+                continue;
+            }
+
             hands.Walk(climbs ? 0 : direction);
             var distance = Vector2.Distance(feet, target);
             // Shut in with a boss, he is where the fight is, however far the place that he was making for.

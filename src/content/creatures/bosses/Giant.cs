@@ -1,9 +1,10 @@
 namespace Zelvor.Content;
 
 /// <summary>The forest giant: a mossy hulk of bark and stone swinging a tree for a club, whose one eye of sap is soft when it is spent.</summary>
+/// <remarks>The bog giant of the swamp is the same brute in another guise: mud and reeds, a rotten log for a club.</remarks>
 public static class Giant
 {
-    public const string Art = "creatures/giant";
+    public const string Art = "creatures/giant", BogArt = "creatures/bog-giant";
 
     /// <summary>The scene object under a level's canopy whose children mark where the giant's blows shake rocks down.</summary>
     public const string FallPoints = "PontosCaiPedra";
@@ -65,15 +66,33 @@ public static class Giant
 
     private static readonly ParticleStyle StepDust = BlowDust with { Burst = 6, Area = new Vector2(1.2f, 0.2f), Speed = (0.8f, 2), Size = (0.9f, 1.4f) };
 
-    public static Template Template { get; } = new("giant", Build);
+    /// <summary>How one giant looks: the sheet it is drawn on, the key of its name, the earth its blows throw up, and the dark it comes out of.</summary>
+    public sealed record Guise(string Sheet, string NameKey, Colour[] Earth, Colour[] Clods, Colour Smoke);
 
-    private static void Build(SceneObject boss)
+    /// <summary>The forest's giant, of bark, stone and moss.</summary>
+    public static Guise Forest { get; } = new(Art, "boss_giant",
+        [Colour.Hex(0xc9b99a), Colour.Hex(0xa8987c), Colour.Hex(0x8c9a6a)],
+        [Colour.Hex(0x7a6650), Colour.Hex(0x5e4e3e), Colour.Hex(0x6d675f)],
+        Smoky);
+
+    /// <summary>The swamp's giant, of black mud and reeds; its blows splash up muck and duckweed.</summary>
+    public static Guise Bog { get; } = new(BogArt, "boss_bog_giant",
+        [Colour.Hex(0x8e9468), Colour.Hex(0x6f7650), Colour.Hex(0x9fb26a)],
+        [Colour.Hex(0x4a4030), Colour.Hex(0x3a3426), Colour.Hex(0x5c6a34)],
+        Colour.Hex(0x2c3428));
+
+    public static Template Template { get; } = new("giant", boss => Build(boss, Forest));
+
+    /// <summary>The bog giant, which fights as the forest's does.</summary>
+    public static Template BogTemplate { get; } = new("bog giant", boss => Build(boss, Bog));
+
+    private static void Build(SceneObject boss, Guise guise)
     {
         // Its feet carry it and nothing else: arrows strike the parts of it drawn above them, each weighed by what it is.
         Boss.Body(boss, mass: 80, gravityScale: 5);
         boss.Add(new BoxCollider { Size = new Vector2(2.6f, 0.9f), Offset = new Vector2(0.1f, 0.45f), Surface = new Surface("foe", 0) });
 
-        var status = Boss.Status(boss, boss.AddChild("middle", 0.2f, 4.5f), new Boss.Vitals(Status_Chefe.Chefe.Gigante, "boss_giant", 60, GiantSounds.Hurt, GiantSounds.Death, DeathSeconds)
+        var status = Boss.Status(boss, boss.AddChild("middle", 0.2f, 4.5f), new Boss.Vitals(Status_Chefe.Chefe.Gigante, guise.NameKey, 60, GiantSounds.Hurt, GiantSounds.Death, DeathSeconds)
         {
             Health = 130,
             Attack = 20,
@@ -103,13 +122,13 @@ public static class Giant
             somBateFraco = GiantSounds.WeakBlow[0],
             somPisoteada = GiantSounds.Stomp[0],
             somCaminhada = GiantSounds.Step[0],
-            partPorrete = Dusty(club, BlowDust),
-            partPe1 = Dusty(foot, StepDust),
+            partPorrete = Dusty(club, BlowDust with { Colours = guise.Earth }),
+            partPe1 = Dusty(foot, StepDust with { Colours = guise.Earth }),
         });
 
-        var clods = Dusty(club, Clods);
+        var clods = Dusty(club, Clods with { Colours = guise.Clods });
         var figure = boss.AddChild("figure");
-        var p = Figure(figure);
+        var p = Figure(figure, guise.Sheet);
         behaviour.anim = figure.Add(new Animator());
         status.anim = behaviour.anim;
         behaviour.chefePos = boss;
@@ -123,7 +142,7 @@ public static class Giant
         Boss.Zone(boss, "arm", Status_Chefe.TipoAtaque.Miss, new BoxCollider { Size = new Vector2(1.3f, 3.4f) }, p.NearArm).LocalPosition = new Vector3(-0.75f, -1.6f, 0);
         Boss.Zone(boss, "legs", Status_Chefe.TipoAtaque.Baixo, new BoxCollider { Size = new Vector2(3, 2.2f) }).LocalPosition = new Vector3(-0.25f, 1.9f, 0);
 
-        Animate(behaviour.anim, relay, behaviour, p, eye, clods);
+        Animate(behaviour.anim, relay, behaviour, p, eye, clods, guise.Smoke);
     }
 
     private sealed record Parts(
@@ -142,9 +161,9 @@ public static class Giant
         SceneObject FarLeg,
         SpriteRenderer FootGlow);
 
-    private static Parts Figure(SceneObject figure)
+    private static Parts Figure(SceneObject figure, string sheet)
     {
-        var rig = new Rig(figure, Art, Feet);
+        var rig = new Rig(figure, sheet, Feet);
         rig.Piece("shadow", Feet, order: 0);
         var footGlow = rig.Piece("foot-glow", new Vector2(128, 438), order: 1).Get<SpriteRenderer>();
         var body = rig.Piece("body", new Vector2(170, 320), order: 4);
@@ -165,7 +184,7 @@ public static class Giant
         return new Parts(rig.Figure, figure, body, head, eye, brow, jaw, nearArm, farArm, club, clubGlow, nearLeg, farLeg, footGlow);
     }
 
-    private static void Animate(Animator animator, Chefe1_ctrlAnim relay, IA_Chefe1_Gigante giant, Parts p, Collider eye, ParticleEmitter clods)
+    private static void Animate(Animator animator, Chefe1_ctrlAnim relay, IA_Chefe1_Gigante giant, Parts p, Collider eye, ParticleEmitter clods, Colour smoke)
     {
         // It breathes deep and slow, swaying on its stumps, the club resting on the ground.
         const float B = BreathSeconds;
@@ -299,7 +318,7 @@ public static class Giant
         // It comes in crouched and dark in the smoke, stands up to its full height, throws its arms wide and roars.
         const float E = EntranceSeconds;
         var entrance = new Clip(E)
-            .Tint(p.Figure, (0, Smoky), (1.1f, Colour.White))
+            .Tint(p.Figure, (0, smoke), (1.1f, Colour.White))
             .Move(p.Body, (0, new Vector2(0.2f, -1.6f)), (1.1f, new Vector2(0, 0.15f), Ease.Out), (1.4f, Vector2.Zero), (E, Vector2.Zero))
             .Turn(p.Body, (0, 24), (1.1f, -6, Ease.Out), (1.4f, -8), (2.5f, -8), (E, 0))
             .Turn(p.Head, (0, 30), (1.1f, -6), (1.4f, -22), (2.5f, -24), (E, 0))
