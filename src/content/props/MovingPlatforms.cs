@@ -9,6 +9,9 @@ public static class MovingPlatforms
 
     private const float LogThickness = 0.6f, SlabThickness = 0.8f, FloatingLogThickness = 0.8f;
 
+    /// <summary>How far a floating log drifts from its place under the hero's jumps: moored, so its pool stays crossable.</summary>
+    private const float FloatingLogDrift = 0.4f;
+
     /// <summary>The log's weight against the water's lift: the hero sinks it by about a third of its travel.</summary>
     private const float FloatingLogMass = 4;
 
@@ -34,7 +37,7 @@ public static class MovingPlatforms
         });
         log.Add(new SpriteRenderer(Sheet("floating-log", 800)) { Order = Props.BehindTheHero });
         log.Add(new Afloat());
-        log.Add(new ObjetoBoiando { limiteVertical = 0.6f, limiteAngular = 12 });
+        log.Add(new ObjetoBoiando { limiteVertical = 0.6f, limiteAngular = 12, limiteHorizontal = FloatingLogDrift });
     });
 
     /// <summary>A platform of the sheet's piece, solid and carrying, whose top is that wide.</summary>

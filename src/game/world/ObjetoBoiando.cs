@@ -9,6 +9,10 @@ public sealed class ObjetoBoiando : Component
     /// <summary>How far, in degrees, it may tilt either way from its start angle.</summary>
     public float limiteAngular = 30;
 
+    /// <summary>How far it may drift sideways from where it began; unbounded unless the scene moors it.</summary>
+    /// <remarks>A log that the hero's jumps push along would otherwise leave its pool uncrossable after a revive.</remarks>
+    public float limiteHorizontal = float.PositiveInfinity;
+
     private Vector2 pontoInicial;
     private float rotateInicial;
 
@@ -22,6 +26,14 @@ public sealed class ObjetoBoiando : Component
     {
         var place = Owner.Position;
         var body = Owner.Find<Body>();
+        if (MathF.Abs(place.X - pontoInicial.X) > limiteHorizontal)
+        {
+            var x = pontoInicial.X + (MathF.Sign(place.X - pontoInicial.X) * limiteHorizontal);
+            Owner.Position = place = new Vector3(x, place.Y, 0);
+            if (body is not null && MathF.Sign(body.Velocity.X) == MathF.Sign(place.X - pontoInicial.X))
+                body.Velocity = body.Velocity with { X = 0 };
+        }
+
         var (top, bottom) = (pontoInicial.Y + limiteVertical, pontoInicial.Y - limiteVertical);
         if (place.Y > top || place.Y < bottom)
         {

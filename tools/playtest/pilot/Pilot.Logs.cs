@@ -15,7 +15,15 @@ public sealed partial class Pilot
     /// <summary>How far below his feet the ground may fall for a pool, not a bank, to lie there.</summary>
     private const float PoolBelow = 1;
 
+    /// <summary>How far short of a log's take-off he waits for it to settle, and the speed up or down that counts as bobbing.</summary>
+    private const float BobbingRunUp = 0.8f, BobbingSpeed = 0.25f;
+
     private static float HalfLog => MovingPlatforms.FloatingLogWidth / 2;
+
+    /// <summary>Whether he stands on a floating log that is still rising or sinking under him.</summary>
+    private bool Bobbing(Vector2 feet) => stage.Scene.FindAll<ObjetoBoiando>().Select(log => log.Owner).Any(log =>
+        MathF.Abs(log.Position.X - feet.X) < HalfLog + 0.2f && MathF.Abs(log.Position.Y - feet.Y) < OnSurface + 0.3f
+        && (MathF.Abs(log.Find<Body>()?.Velocity.Y ?? 0) > BobbingSpeed || MathF.Abs(Velocity.Y) > BobbingSpeed));
 
     /// <summary>The hop onto a floating log, or from one onward, that lies ahead of him before the target, as a player sees the logs bob.</summary>
     private Leap? HopAhead(Vector2 feet, Vector2 target)

@@ -14,10 +14,16 @@ public sealed partial class Pilot
     private const float LongestPoolHop = 1.6f;
 
     /// <summary>The pools of foul water in the scene, as the spans of ground they cover and the height of their faces.</summary>
-    private IEnumerable<(float Low, float High, float Face)> FoulPools() => stage.Scene.FindAll<WaterPantano>()
-        .Where(water => water.fazDano && water.Owner.IsActive && water.Owner.Find<BoxCollider>() is not null)
-        .Select(water => water.Owner.Get<BoxCollider>().Bounds)
-        .Select(bounds => (bounds.Min.X, bounds.Max.X, bounds.Max.Y));
+    /// <remarks>A pool with logs afloat on it, or one wider than a jump, is crossed on what floats or rides over it, as a player crosses it.</remarks>
+    private IEnumerable<(float Low, float High, float Face)> FoulPools()
+    {
+        var logs = stage.Scene.FindAll<ObjetoBoiando>().Select(log => log.Owner.Position.X).ToList();
+        return stage.Scene.FindAll<WaterPantano>()
+            .Where(water => water.fazDano && water.Owner.IsActive && water.Owner.Find<BoxCollider>() is not null)
+            .Select(water => water.Owner.Get<BoxCollider>().Bounds)
+            .Where(bounds => bounds.Size.X < Content.Reach.OneJumpAcross && !logs.Exists(x => x > bounds.Min.X && x < bounds.Max.X))
+            .Select(bounds => (bounds.Min.X, bounds.Max.X, bounds.Max.Y));
+    }
 
     /// <summary>The foul pool that his next steps that way would take him into, on ground near its face.</summary>
     private (float Low, float High)? PoolAhead(Vector2 feet, int direction)

@@ -120,7 +120,7 @@ public sealed partial class Pilot
         if (reflex is null && HP_jogador.morreu)
         {
             Deaths++;
-            Log.Info($"pilot: death {Deaths} at {Feet} on the way to {Current}");
+            Log.Info($"pilot: death {Deaths} at {Feet} on the way to {Current}, {Seconds:0.0} s in");
             reflex = Revive().GetEnumerator();
         }
 
@@ -233,6 +233,15 @@ public sealed partial class Pilot
             hands.Climb(climbs);
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
             var hop = OnGround && direction > 0 ? HopAhead(feet, target) : null;
+
+            // On a log that still bobs under him he stops short of its end and lets it settle, or the jump finds no footing.
+            if (hop is not null && feet.X >= hop.From.X - BobbingRunUp && Bobbing(feet) && Seconds - since < StuckSeconds)
+            {
+                hands.Walk(0);
+                yield return null;
+                continue;
+            }
+
             if (hop is not null && feet.X >= hop.From.X)
             {
                 foreach (var frame in Jump(hop))

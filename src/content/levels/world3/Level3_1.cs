@@ -29,7 +29,8 @@ public static class Level3_1
     public static void Layout(LevelBuilder level)
     {
         // The bog's edge: firm mud under a dead giant tree hung with moss, and the way down into the swamp.
-        var edge = level.Flat(28).Start(at: 0.2f).Vases(at: 0.6f, count: 2);
+        // Its crates stand behind the start and past the goal, where no push can float one onto the logs and bar a pool.
+        var edge = level.Flat(28).Start(at: 0.2f).Vases(at: 0.6f, count: 2).Crates(at: 0.05f);
         edge.SetPiece(DeadTree, at: 0.85f, depth: 5, sink: 0.6f);
         level.Fall(20, by: 6).Flat(12).Foe(Creatures.Spitter, at: 0.7f);
         level.Fall(18, by: 7).Flat(12);
@@ -39,7 +40,7 @@ public static class Level3_1
         level.ShallowPool(12, deep: 1.8f, 0.5f);
         var firstBank = level.Flat(20).Vases(at: 0.25f).Foe(Creatures.Spitter, at: 0.85f);
         firstBank.Key(1, firstBank.At(0.5f).Up(2.4f));
-        level.Rise(16, by: 4).Flat(22).Checkpoint(at: 0.45f).Crates(at: 0.85f);
+        level.Rise(16, by: 4).Flat(22).Checkpoint(at: 0.45f);
         level.Fall(14, by: 4).Flat(10);
 
         // It develops: a chain of two logs over a pool too deep to wade, the rotting boat on the bank, then three logs.
@@ -57,7 +58,7 @@ public static class Level3_1
 
         // The twist: three logs under the spit of two spitters on the far bank, who must be outshot from the rocking logs.
         level.LogPool(24, 0.19f, 0.5f, 0.81f);
-        level.Flat(18).Foe(Creatures.Spitter, at: 0.25f).Foe(Creatures.Spitter, at: 0.75f).Crates(at: 0.5f);
+        level.Flat(18).Foe(Creatures.Spitter, at: 0.25f).Foe(Creatures.Spitter, at: 0.75f);
         level.Flat(14).Checkpoint(at: 0.5f);
 
         // The long crossing: logs out to the sunken idol, whose mossy crown is the one rest, and on over a wider pool.
@@ -75,7 +76,7 @@ public static class Level3_1
 
         // The rest: down the far slope, past a last spitter, to the goal on open ground.
         level.Fall(24, by: 8).Flat(16).Crates(at: 0.3f).Vases(at: 0.7f);
-        level.Fall(24, by: 9).Flat(60).Goal(at: 0.35f).Vases(at: 0.12f);
+        level.Fall(24, by: 9).Flat(60).Goal(at: 0.35f).Vases(at: 0.12f).Crates(at: 0.8f);
 
         level.Drops = [42, 46, 47, 41, 60];
     }
