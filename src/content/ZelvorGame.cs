@@ -20,6 +20,7 @@ public static class ZelvorGame
             Level2_8.Definition,
             Level3_3.Definition, Level3_4.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
+            ElderBog.Definition,
             TestArena.Definition,
         ],
         Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All, .. LevelEffects.All],
