@@ -126,7 +126,7 @@ public sealed class ElderScenesTests : Sandbox
             Assert.Equal((line, lines[line]), (Box.indexString, (Current(), Looking())));
             if (line is 0 or 3)
             {
-                Seconds(3.2f);
+                Seconds(3.6f);
                 Assert.Equal("Fala", Current());
             }
 

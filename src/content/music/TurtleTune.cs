@@ -10,8 +10,8 @@ public static class TurtleTune
     private static readonly Part
         Reed = new("reed", Instruments.Reed, Level: 0.4f, Pan: -0.15f),
         Harp = new("harp", Instruments.Harp, Level: 0.34f, Pan: 0.35f),
-        Bells = new("bells", Instruments.Bell, Level: 0.28f, Pan: 0.25f),
-        Marimba = new("marimba", Instruments.Marimba, Level: 0.3f, Pan: -0.35f),
+        Bells = new("bells", Instruments.Bell, Level: 0.36f, Pan: 0.25f),
+        Marimba = new("marimba", Instruments.Marimba, Level: 0.34f, Pan: -0.35f),
         Horns = new("horns", Instruments.Horn, Level: 0.14f, Pan: -0.1f),
         Bass = new("bass", Instruments.Bass, Level: 0.56f),
         Drum = new("drum", Instruments.HandDrum, Level: 0.38f),

@@ -20,19 +20,19 @@ public static class ElderBog
     /// <summary>The whole hollow; the turtle's face; the hero and the turtle together; its eyes close by.</summary>
     public static readonly Vector3[] Views =
     [
-        new(0, ElderStage.Eye, -ElderStage.CameraDistance), new(3.4f, -0.9f, -8), new(-0.2f, -1.5f, -10), new(2.6f, -0.4f, -4.6f),
+        new(0, ElderStage.Eye, -ElderStage.CameraDistance), new(3.4f, -0.9f, -8), new(-0.2f, -1.5f, -10), new(2.6f, -0.6f, -6),
     ];
 
     private static readonly ParticleStyle Fireflies = new(new Sprite("effects/particles", "glow"))
     {
-        Rate = 4,
+        Rate = 6,
         Prewarm = true,
         Area = new Vector2(30, 6),
         Life = (4, 7),
         Direction = (0, 360),
         Speed = (0.2f, 0.5f),
         Sway = 0.8f,
-        Size = (0.15f, 0.3f),
+        Size = (0.2f, 0.38f),
         Colours = [Colour.Hex(0xe8ff8a), Colour.Hex(0xffe97a)],
         OpacityOverLife = new Curve([(0, 0), (0.2f, 1), (0.35f, 0.3f), (0.55f, 1), (0.8f, 0.4f), (1, 0)]),
     };
@@ -45,9 +45,9 @@ public static class ElderBog
         Life = (8, 12),
         Direction = (-10, 10),
         Speed = (0.2f, 0.4f),
-        Size = (2, 4),
+        Size = (5, 8),
         Colours = [Colour.Hex(0xeef6e0)],
-        OpacityOverLife = new Curve([(0, 0), (0.5f, 0.35f), (1, 0)]),
+        OpacityOverLife = new Curve([(0, 0), (0.5f, 0.2f), (1, 0)]),
     };
 
     public static SceneDefinition Definition { get; } = new(LevelTable.ElderName(World), Build)
@@ -66,7 +66,7 @@ public static class ElderBog
         new Rig(ElderStage.Plane(scene, "sky", 120), Sheet, ElderStage.Middle).Lay("sky", order: 0);
         new Rig(ElderStage.Plane(scene, "trees", 40), Sheet, ElderStage.Middle).Lay("trees", order: 0, lift: 1);
         new Rig(ElderStage.Plane(scene, "shrine", 8), Sheet, ElderStage.Middle).Lay("shrine", order: 0, lift: ElderStage.FloorRise);
-        scene.Add("mist", 0, ElderStage.Ground + 1, 4).Add(new ParticleEmitter(Mist) { Blend = Blend.Add });
+        scene.Add("mist", 0, ElderStage.Ground + 1, 4).Add(new ParticleEmitter(Mist));
 
         var stage = scene.Add("stage");
         new Rig(stage.AddChild("bog"), Sheet, ElderStage.Middle).Lay("bog", order: -20, lift: ElderStage.FloorRise);

@@ -8,7 +8,7 @@ public static class TurtleElder
     /// <summary>Where its shell meets the water on its sheet, which stands on its object.</summary>
     private static readonly Vector2 Base = new(380, 460);
 
-    private const float SleepSeconds = 4.5f, WakeSeconds = 2.6f, TalkSeconds = 2.6f, YawnSeconds = 3, HushSeconds = 0.5f, DozeSeconds = 5, EndSeconds = 3.2f;
+    private const float SleepSeconds = 4.5f, WakeSeconds = 2.6f, TalkSeconds = 2.6f, YawnSeconds = 3.4f, HushSeconds = 0.5f, DozeSeconds = 5, EndSeconds = 3.2f;
 
     /// <summary>How far its lower beak drops on a word, and in a yawn, in units.</summary>
     private const float JawDrop = 0.32f, YawnDrop = 0.85f;
@@ -91,11 +91,11 @@ public static class TurtleElder
 
         // Its own way: in the middle of a thought it yawns, head thrown back and beak wide, then smacks and goes on.
         const float Y = YawnSeconds;
-        var yawn = Lids(new Clip(Y), o, (0, Heavy), (0.5f, Shut), (2.3f, Shut), (2.7f, Heavy))
-            .Move(o.Jaw, (0, Vector2.Zero), (1.2f, new Vector2(0, -YawnDrop), Ease.Smooth), (1.9f, new Vector2(0, -YawnDrop)), (2.2f, Vector2.Zero, Ease.In),
-                (2.4f, down * 0.4f), (2.55f, Vector2.Zero), (Y, Vector2.Zero))
-            .Turn(o.Head, (0, 0f), (1.2f, 11f, Ease.Smooth), (1.9f, 12f), (2.4f, -2f, Ease.Smooth), (Y, 0f))
-            .Move(o.Neck, (0, Vector2.Zero), (1.2f, new Vector2(0, 0.25f), Ease.Smooth), (2.3f, Vector2.Zero, Ease.Smooth), (Y, Vector2.Zero))
+        var yawn = Lids(new Clip(Y), o, (0, Heavy), (0.5f, Shut), (2.6f, Shut), (3, Heavy))
+            .Move(o.Jaw, (0, Vector2.Zero), (1, new Vector2(0, -YawnDrop), Ease.Smooth), (2.2f, new Vector2(0, -YawnDrop)), (2.5f, Vector2.Zero, Ease.In),
+                (2.7f, down * 0.4f), (2.85f, Vector2.Zero), (Y, Vector2.Zero))
+            .Turn(o.Head, (0, 0f), (1, 11f, Ease.Smooth), (2.2f, 12f), (2.7f, -2f, Ease.Smooth), (Y, 0f))
+            .Move(o.Neck, (0, Vector2.Zero), (1, new Vector2(0, 0.25f), Ease.Smooth), (2.6f, Vector2.Zero, Ease.Smooth), (Y, Vector2.Zero))
             .Tint(o.Glow, (0, Lamp.Faded(0.7f)), (1.5f, Lamp.Faded(0.35f)), (Y, Lamp.Faded(0.7f)))
             .At(0.1f, () => Say(TurtleSounds.Yawns));
 
