@@ -102,7 +102,8 @@ public static class TurtleElder
         // Between lines the beak comes to rest.
         var hush = Lids(new Clip(HushSeconds), o, (0, Heavy), (HushSeconds, Heavy))
             .Move(o.Jaw, (0, down * 0.5f), (HushSeconds, Vector2.Zero, Ease.Out))
-            .Turn(o.Head, (0, 0f), (HushSeconds, 0f));
+            .Turn(o.Head, (0, 0f), (HushSeconds, 0f))
+            .Tint(o.Glow, (0, Lamp.Faded(0.8f)), (HushSeconds, Lamp.Faded(0.7f)));
 
         // Waiting, it starts to doze: the lids creep down and the head sags, until it jerks awake with its eyes wide.
         const float D = DozeSeconds;
