@@ -28,6 +28,7 @@ public static class ZelvorGame
             Level3_7.Definition,
             Level3_8.Definition,
             ElderGlade.Definition, ElderRuins.Definition, ShopVillage.Definition, .. Shop.All,
+            ElderBog.Definition,
             TestArena.Definition,
         ],
         Effects = [.. HeroEffects.All, .. CreatureEffects.All, .. PropEffects.All, .. LevelEffects.All],

@@ -1,6 +1,6 @@
 namespace Zelvor.Tests;
 
-/// <summary>The two elders' scenes as a player reads them: what each line sets the elder doing, which camera looks, and where the way out leads.</summary>
+/// <summary>The elders' scenes as a player reads them: what each line sets the elder doing, which camera looks, and where the way out leads.</summary>
 public sealed class ElderScenesTests : Sandbox
 {
     private FalasPersonagens_r1 Box => FalasPersonagens_r1.instance!;
@@ -13,6 +13,8 @@ public sealed class ElderScenesTests : Sandbox
 
     private SceneObject[] Cameras()
     {
+        if (Stage.Scene.FindAll<Cena03_Tartaruga>().SingleOrDefault() is { } turtle)
+            return turtle.cameras;
         var tree = Stage.Scene.FindAll<Cena01_Arvore>().SingleOrDefault();
         return tree is null ? Stage.Scene.FindAll<Cena02_Pedra>().Single().cameras : [tree.camera1, tree.camera2, tree.camera3];
     }
@@ -103,17 +105,65 @@ public sealed class ElderScenesTests : Sandbox
         string Current() => new[] { "Fala", "FalaBravo", "ParaDeFalar", "Espera", "Fim", "Dorme" }.Single(stone.IsIn);
     }
 
+    [Fact]
+    public void The_turtle_wakes_talks_yawns_and_dozes_between_lines_then_sinks_back_to_sleep()
+    {
+        OpenElder(ElderBog.Definition, WorldMenus.ZuloZulo);
+        var turtle = Elder("Guardiao3-tartaruga");
+        Assert.Equal("camera0", Looking());
+        Assert.True(turtle.IsIn("Dorme"));
+
+        // The first line wakes it and it talks on by itself; its yawns, too, run into talk.
+        (string State, string Camera)[] lines =
+        [
+            ("Acorda", "camera0"), ("Fala", "camera1"), ("Fala", "camera2"), ("Boceja", "camera3"),
+            ("Fala", "camera1"), ("Fala", "camera2"), ("Boceja", "camera3"), ("Fala", "camera0"),
+        ];
+        Assert.Equal(ElderBog.LineCount, lines.Length);
+        for (var line = 0; line < lines.Length; line++)
+        {
+            RunToOpen();
+            Assert.Equal((line, lines[line]), (Box.indexString, (Current(), Looking())));
+            if (line is 0 or 3)
+            {
+                Seconds(3.6f);
+                Assert.Equal("Fala", Current());
+            }
+
+            // A whole line stills it, and left waiting it nods off.
+            Tap(Key.Enter);
+            Frames(1);
+            Assert.Equal("ParaDeFalar", Current());
+            Seconds(1);
+            Assert.Equal("Cochila", Current());
+            Tap(Key.Enter);
+        }
+
+        Frames(2);
+        Assert.Equal("Fim", Current());
+        Seconds(4);
+        Assert.Equal("Dorme", Current());
+
+        string Current() => new[] { "Acorda", "Fala", "Boceja", "ParaDeFalar", "Cochila", "Fim", "Dorme" }.Single(turtle.IsIn);
+    }
+
     public static TheoryData<string, string, int> Ways => new()
     {
         { ElderGlade.LinePrefix, "Menu_1-Vozev", ElderGlade.LineCount },
         { ElderRuins.LinePrefix, "Menu_2-Indorur", ElderRuins.LineCount },
+        { ElderBog.LinePrefix, "Menu_3-ZuloZulo", ElderBog.LineCount },
     };
 
     [Theory]
     [MemberData(nameof(Ways))]
     public void After_the_last_line_the_exit_leads_back_to_the_world_menu_and_the_hero_stays_held(string prefix, string menu, int lines)
     {
-        var scenes = prefix == ElderGlade.LinePrefix ? (ElderGlade.Definition, WorldMenus.Vozev) : (ElderRuins.Definition, WorldMenus.Indorur);
+        var scenes = prefix switch
+        {
+            ElderGlade.LinePrefix => (ElderGlade.Definition, WorldMenus.Vozev),
+            ElderRuins.LinePrefix => (ElderRuins.Definition, WorldMenus.Indorur),
+            _ => (ElderBog.Definition, WorldMenus.ZuloZulo),
+        };
         OpenElder(scenes.Item1, scenes.Item2);
         Assert.Equal(ElderStage.Lines(prefix, lines), Box.falasKey);
 
@@ -135,9 +185,15 @@ public sealed class ElderScenesTests : Sandbox
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void Once_a_world_is_won_its_menu_leads_to_its_elder(int world)
     {
-        var (menu, elder) = world == 1 ? (WorldMenus.Vozev, ElderGlade.Definition) : (WorldMenus.Indorur, ElderRuins.Definition);
+        var (menu, elder) = world switch
+        {
+            1 => (WorldMenus.Vozev, ElderGlade.Definition),
+            2 => (WorldMenus.Indorur, ElderRuins.Definition),
+            _ => (WorldMenus.ZuloZulo, ElderBog.Definition),
+        };
         Open(WorldMap.Definition, menu, elder);
         foreach (var fase in SystemFasesSave.instance!.fases.Take((world * LevelTable.LevelsPerWorld) + 1))
             fase.liberada = true;
@@ -154,8 +210,12 @@ public sealed class ElderScenesTests : Sandbox
     public void Every_line_and_both_names_are_written_in_each_language()
     {
         OpenElder(ElderGlade.Definition, WorldMenus.Vozev);
-        var lines = ElderStage.Lines(ElderGlade.LinePrefix, ElderGlade.LineCount).Concat(ElderStage.Lines(ElderRuins.LinePrefix, ElderRuins.LineCount)).ToArray();
-        string[] names = [ElderGlade.SpeakerKey, ElderRuins.SpeakerKey];
+        string[] lines =
+        [
+            .. ElderStage.Lines(ElderGlade.LinePrefix, ElderGlade.LineCount), .. ElderStage.Lines(ElderRuins.LinePrefix, ElderRuins.LineCount),
+            .. ElderStage.Lines(ElderBog.LinePrefix, ElderBog.LineCount),
+        ];
+        string[] names = [ElderGlade.SpeakerKey, ElderRuins.SpeakerKey, ElderBog.SpeakerKey];
 
         string[] Texts() =>
         [

@@ -1,6 +1,6 @@
 namespace Zelvor.Content;
 
-/// <summary>What both elders' scenes share: layered scenery drawn on the screen's page, the hero standing by, cameras and the way out.</summary>
+/// <summary>What the elders' scenes share: layered scenery drawn on the screen's page, the hero standing by, cameras and the way out.</summary>
 public static class ElderStage
 {
     /// <summary>From here a pixel of art at depth 0 is a pixel of the screen.</summary>
