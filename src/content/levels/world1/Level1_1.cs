@@ -30,7 +30,7 @@ public static class Level1_1
         // A safe walk to begin, over gentle hills that show a slope is only walked.
         // It begins at the woodcutter's camp at the edge of the trees.
         var camp = level.Flat(28).Start(at: 0.3f).Hint("walk", at: 0.65f).Vases(at: 0.85f, count: 2);
-        camp.SetPiece(Piece("camp", 500, 482), at: 0.35f, depth: 2.5f, sink: 0.3f);
+        camp.SetPiece(Piece("camp", 500, 482), at: 0.75f, depth: 1.5f, sink: 0.3f);
         level.Rise(16, by: 4).Flat(14).Fall(12, by: 3).Flat(10).Rise(14, by: 5).Flat(8).Fall(10, by: 4);
 
         // The first jumps, each small enough for a tap: a low step, a narrow ravine, and a step back down.

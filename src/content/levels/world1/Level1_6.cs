@@ -12,6 +12,9 @@ public static class Level1_6
     /// <summary>The dark of the cave, which torches and braziers open, and the daylight at its mouth.</summary>
     private static readonly Colour Dark = Colour.Hex(0x585878), Daylight = Colour.Hex(0xf2ecdc);
 
+    /// <summary>The cold light that the great crystal formation gives off around it.</summary>
+    private static readonly Colour CrystalGlow = Colour.Hex(0x8c96d0);
+
     /// <summary>The way through: every crystal on the way lit once, the legendary chest opened, and the three keys and the legendary key taken.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
     [
@@ -75,7 +78,9 @@ public static class Level1_6
 
         // Below, the cave floor, where an owl watches from the dark.
         level.Cliff(-6.5f).Flat(26).Torch(at: 0.2f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f).Vases(at: 0.45f, count: 2);
-        level.Flat(20).Checkpoint().Brazier(at: 0.85f).SetPiece(Piece("crystals", 260, 505), at: 0.45f, depth: 2.5f, sink: 0.3f);
+        // Behind it a great formation of crystals grows out of the rock, lighting the floor about it.
+        level.Flat(20).Checkpoint().Brazier(at: 0.85f).LightZone(0.15f, 0.75f, CrystalGlow)
+            .SetPiece(Piece("crystals", 260, 505), at: 0.45f, depth: 2.5f, sink: 0.3f);
 
         // The twist: this crystal answers every arrow, and a second one shuts the door again; a flyer hovers under it,
         // where an arrow at him may strike it too.

@@ -71,7 +71,7 @@ public static class Level1_7
         level.Flat(14);
         level.Lift(by: 12, seconds: 5, name: "long lift");
         // At its top someone long ago cut back the wall to the tree's rings and carved them.
-        level.Flat(22).Checkpoint(at: 0.35f).Chest(at: 0.8f).SetPiece(Piece("rings", 320, 640), at: 0.55f, depth: 1.5f, sink: -1);
+        level.Flat(22).Checkpoint(at: 0.35f).Chest(at: 0.8f).SetPiece(Piece("rings", 320, 640), at: 0.55f, depth: 1.5f, sink: 0.3f);
 
         // The twist: fungus shelves climb over a gallery, and a fall from any of them lands the hero back on it, among
         // biters, to walk back to the first shelf and start again.
