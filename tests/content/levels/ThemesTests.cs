@@ -23,7 +23,8 @@ public sealed class ThemesTests : Sandbox
     public void Every_piece_that_a_theme_puts_round_a_level_is_painted_on_the_sheets_that_the_level_loads(string name)
     {
         var theme = Themes[name];
-        var level = Levels.Define(name, theme, Level1_2.Layout);
+        // The walk borrowed from the second level brings its own landmarks, so it loads their sheet as that level does.
+        var level = Levels.Define(name, theme, Level1_2.Layout, "landmarks/1-2");
         var painted = level.Art.SelectMany(Machine.Assets.SheetsIn).SelectMany(
             sheet => SheetReader.Read(Machine.Assets, sheet, scale: 0.25f)!.Where(piece => piece.Pixels.Any(value => value > 0)),
             (sheet, piece) => new Sprite(sheet, piece.Name));

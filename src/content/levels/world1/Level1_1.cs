@@ -5,7 +5,9 @@ namespace Zelvor.Content;
 /// <summary>The first level: walking, jumping and the bow, each shown safely by a hint and then asked for.</summary>
 public static class Level1_1
 {
-    public static SceneDefinition Definition { get; } = Levels.Define("1-1", new Forest(), Layout);
+    private const string Sheet = "landmarks/1-1";
+
+    public static SceneDefinition Definition { get; } = Levels.Define("1-1", new Forest(), Layout, Sheet);
 
     /// <summary>The way through: the walk and its jumps, under the low branch, up the floating ground, and out to the goal.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -23,8 +25,12 @@ public static class Level1_1
 
     public static void Layout(LevelBuilder level)
     {
+        level.Drops = [1, 2, 3, 4, 5, 6, 19, 20];
+
         // A safe walk to begin, over gentle hills that show a slope is only walked.
-        level.Flat(28).Start(at: 0.3f).Hint("walk", at: 0.65f).Vases(at: 0.85f, count: 2);
+        // It begins at the woodcutter's camp at the edge of the trees.
+        var camp = level.Flat(28).Start(at: 0.3f).Hint("walk", at: 0.65f).Vases(at: 0.85f, count: 2);
+        camp.SetPiece(Piece("camp", 500, 482), at: 0.75f, depth: 1.5f, sink: 0.3f);
         level.Rise(16, by: 4).Flat(14).Fall(12, by: 3).Flat(10).Rise(14, by: 5).Flat(8).Fall(10, by: 4);
 
         // The first jumps, each small enough for a tap: a low step, a narrow ravine, and a step back down.
@@ -35,7 +41,9 @@ public static class Level1_1
         level.Gap(4.5f);
         level.Flat(12).Step(-2).Flat(12);
         level.Gap(5.5f);
-        level.Flat(20).Checkpoint().Vases(at: 0.75f, count: 3);
+        // The old signpost stands where the path leaves the village's woods for the hills.
+        var sign = level.Flat(20).Checkpoint().Vases(at: 0.75f, count: 3);
+        sign.SetPiece(Piece("signpost", 1200, 482), at: 0.25f, depth: 1.5f, sink: 0.3f);
 
         // A hill as steep as the hero walks, both ways, and a low branch to crouch under at its foot.
         level.Rise(20, by: 14).Flat(14).Fall(16, by: 11.2f);
@@ -81,4 +89,6 @@ public static class Level1_1
         // A rest: open ground for the walk out to the goal.
         level.Flat(56).Vases(at: 0.12f, count: 2).Goal(at: 0.35f);
     }
+
+    private static Sprite Piece(string name, float footX, float footY) => Backdrop.Anchored(Sheet, name, footX, footY);
 }

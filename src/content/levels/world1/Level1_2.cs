@@ -5,7 +5,9 @@ namespace Zelvor.Content;
 /// <summary>Targets that blow barriers, and crates to push and kick: first shown at a walk, then high, then across a ravine, then all at once.</summary>
 public static class Level1_2
 {
-    public static SceneDefinition Definition { get; } = Levels.Define("1-2", new Forest(), Layout);
+    private const string Sheet = "landmarks/1-2";
+
+    public static SceneDefinition Definition { get; } = Levels.Define("1-2", new Forest(), Layout, Sheet);
 
     /// <summary>The way through: each target shot before its palisade, the chests opened, and the three keys taken.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -27,14 +29,18 @@ public static class Level1_2
 
     public static void Layout(LevelBuilder level)
     {
+        level.Drops = [1, 3, 5, 6, 7, 12, 19, 20];
+
         // A clearing to begin in, and the idea where nothing can go wrong: a target on a post, and the thorns it clears.
-        level.Flat(34).Start(at: 0.15f).Target(at: 0.45f, barrier: 10, "target 1");
+        var range = level.Flat(34).Start(at: 0.15f).Target(at: 0.45f, barrier: 10, "target 1");
+        range.SetPiece(Piece("butts", 640, 545), at: 0.78f, depth: 2.5f, sink: 0.3f);
         var rise = level.Rise(14, by: 4).Flat(16).Vases(at: 0.85f, count: 2);
         rise.Key(1, rise.At(0.45f).Up(2.4f));
         level.Fall(12, by: 4).Flat(22).Foe(Creatures.Biter, at: 0.7f);
 
         // A crate on a ledge over a biter: pushed off, it falls on the foe; kicked, it flies at him.
-        level.Flat(14).Crates(at: 0.55f);
+        // The straw dummy the archers practised on stands over the ledge.
+        level.Flat(14).Crates(at: 0.55f).SetPiece(Piece("dummy", 210, 545), at: 0.2f, depth: 1.5f, sink: 0.3f);
         level.Cliff(-4.5f).Flat(26).Foe(Creatures.Biter, at: 0.35f).Vases(at: 0.7f, count: 2);
         level.Flat(18).Checkpoint();
 
@@ -47,7 +53,8 @@ public static class Level1_2
         level.Rise(8, by: 2).Flat(12).Foe(Creatures.StaffHitter, at: 0.6f);
 
         // Down to the ravine, where a target on this side brings down the thorns across it.
-        level.Fall(28, by: 16).Flat(18).Checkpoint();
+        // The archers' palisade stands open at the foot of the hill, the way down to the ravine through its gate.
+        level.Fall(28, by: 16).Flat(18).Checkpoint().SetPiece(Piece("gate", 1340, 545), at: 0.5f, depth: 3, sink: 0.3f);
         var near = level.Flat(14);
         level.Gap(8);
         var far = level.Flat(12).Foe(Creatures.Biter, at: 0.9f);
@@ -81,4 +88,6 @@ public static class Level1_2
         // A rest: open ground for the walk out to the goal.
         level.Flat(60).Goal(at: 0.35f);
     }
+
+    private static Sprite Piece(string name, float footX, float footY) => Backdrop.Anchored(Sheet, name, footX, footY);
 }

@@ -5,7 +5,9 @@ namespace Zelvor.Content;
 /// <summary>Vine ropes: up from the forest floor into the canopy, along walkways among the trees, rope to rope over a pit, and back down.</summary>
 public static class Level1_3
 {
-    public static SceneDefinition Definition { get; } = Levels.Define("1-3", new Forest(), Layout);
+    private const string Sheet = "landmarks/1-3";
+
+    public static SceneDefinition Definition { get; } = Levels.Define("1-3", new Forest(), Layout, Sheet);
 
     /// <summary>The way through: each rope climbed to the ledge it leads to, the swing taken rope to rope, and the three keys.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -26,6 +28,8 @@ public static class Level1_3
 
     public static void Layout(LevelBuilder level)
     {
+        level.Drops = [7, 8, 9, 10, 11, 12, 19, 20];
+
         // A clearing to begin in.
         level.Flat(34).Start(at: 0.15f).Vases(at: 0.7f, count: 2);
 
@@ -54,7 +58,9 @@ public static class Level1_3
         level.RopeUp(11, "way back up", from: far);
 
         // High ground in the canopy, and a breath before the swing.
-        level.Flat(24).Checkpoint(at: 0.35f).Vases(at: 0.85f, count: 2);
+        // High ground in the canopy, by the tree house that someone built in its boughs.
+        var house = level.Flat(24).Checkpoint(at: 0.35f).Vases(at: 0.85f, count: 2);
+        house.SetPiece(Piece("treehouse", 383, 700), at: 0.6f, depth: 2.5f, sink: 1);
 
         // The twist: a ravine too wide for any jump, over a pit, crossed rope to rope.
         level.RopeSwing(24, by: -2, ropes: 2, height: 12, "swing");
@@ -71,6 +77,7 @@ public static class Level1_3
         // The crown of the canopy; the third key is hidden among the leaves high over it, where the way does not look.
         var crown = level.Flat(22).Spot("crown", at: 0.25f).Checkpoint(at: 0.6f);
         crown.Key(3, crown.At(0.45f).Up(8.5f));
+        crown.SetPiece(Piece("nest", 1270, 600), at: 0.85f, depth: 3, sink: 1);
 
         // The rest: down from the canopy to the forest floor, and out to the goal.
         level.Fall(26, by: 13).Flat(18).Foe(Creatures.StaffHitter, at: 0.6f);
@@ -79,4 +86,6 @@ public static class Level1_3
         level.Fall(18, by: 9).Flat(18).Chest(at: 0.5f).Vases(at: 0.85f);
         level.Flat(60).Vases(at: 0.1f).Goal(at: 0.35f);
     }
+
+    private static Sprite Piece(string name, float footX, float footY) => Backdrop.Anchored(Sheet, name, footX, footY);
 }

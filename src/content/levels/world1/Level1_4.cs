@@ -5,7 +5,9 @@ namespace Zelvor.Content;
 /// <summary>The furious potato's hill: terraces climbed past its staff-wielding guards, floating ground to the top, the long way down, and the potato's own clearing.</summary>
 public static class Level1_4
 {
-    public static SceneDefinition Definition { get; } = Levels.Define("1-4", new Forest(), Layout);
+    private const string Sheet = "landmarks/1-4";
+
+    public static SceneDefinition Definition { get; } = Levels.Define("1-4", new Forest(), Layout, Sheet);
 
     /// <summary>The way through: up the terraces, over the floating ground to the hilltop, down to the clearing, and the potato beaten.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -25,6 +27,8 @@ public static class Level1_4
 
     public static void Layout(LevelBuilder level)
     {
+        level.Drops = [1, 2, 4, 8, 14, 19, 21];
+
         // A field at the foot of the hill to begin in.
         level.Flat(30).Start(at: 0.2f).Vases(at: 0.7f, count: 2);
 
@@ -32,6 +36,7 @@ public static class Level1_4
         level.Flat(12);
         var terrace = level.Step(2.4f).Flat(18).Foe(Creatures.StaffHitter, at: 0.7f);
         terrace.Key(1, terrace.At(0.3f).Up(2.4f));
+        terrace.SetPiece(Piece("scarecrow", 210, 505), at: 0.45f, depth: 2, sink: 0.3f);
         level.Step(3).Flat(16).Vases(at: 0.6f);
         level.Rise(16, by: 6).Flat(20).Checkpoint(at: 0.3f).Foe(Creatures.Biter, at: 0.8f);
 
@@ -56,7 +61,9 @@ public static class Level1_4
 
         // The long way down the far side, a flyer over the slope.
         level.Fall(24, by: 10).Flat(12).Foe(Creatures.Biter, at: 0.5f);
-        level.Fall(20, by: 8).Flat(10).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.5f);
+        // Where it came down its hill the potato went straight through the field fence.
+        level.Fall(20, by: 8).Flat(10).Flyer(Creatures.SpikyFlyer, up: 3.5f, at: 0.5f)
+            .SetPiece(Piece("fence", 820, 505), at: 0.5f, depth: 2, sink: 0.3f);
         level.Step(-3).Flat(18).Checkpoint(at: 0.4f).Vases(at: 0.8f, count: 2);
         level.Fall(18, by: 6).Flat(16).Crates(at: 0.6f);
 
@@ -68,9 +75,14 @@ public static class Level1_4
         level.Fall(12, by: 3).Flat(22).Checkpoint(at: 0.5f);
 
         // The potato's clearing: the roots shut behind the hero, and he revives inside them should he fall.
-        level.Flat(46).Challenge(Potato.Template, Potato.MiddleUp, ArenaBarrier.Roots, bossAt: 0.7f);
+        // Its ground is trampled flat inside a ring of toadstools.
+        var clearing = level.Flat(46);
+        clearing.Challenge(Potato.Template, Potato.MiddleUp, ArenaBarrier.Roots, bossAt: 0.7f);
+        clearing.SetPiece(Piece("ring", 1550, 505), at: 0.6f, depth: 2.5f, sink: 0.3f);
 
         // The rest: open ground for the walk out to the goal.
         level.Flat(44).Vases(at: 0.15f, count: 2).Goal(at: 0.45f);
     }
+
+    private static Sprite Piece(string name, float footX, float footY) => Backdrop.Anchored(Sheet, name, footX, footY);
 }

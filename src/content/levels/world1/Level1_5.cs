@@ -5,7 +5,9 @@ namespace Zelvor.Content;
 /// <summary>Moving logs over a great ravine: first over a hollow, then wide, up a cliff, two in turn, and ridden among foes.</summary>
 public static class Level1_5
 {
-    public static SceneDefinition Definition { get; } = Levels.Define("1-5", new Forest(), Layout);
+    private const string Sheet = "landmarks/1-5";
+
+    public static SceneDefinition Definition { get; } = Levels.Define("1-5", new Forest(), Layout, Sheet);
 
     /// <summary>The way through: every log ridden from the lip where it waits, the key in the canopy jumped for, out to the goal.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -28,6 +30,8 @@ public static class Level1_5
 
     public static void Layout(LevelBuilder level)
     {
+        level.Drops = [5, 6, 10, 11, 12, 18, 19, 20];
+
         // A clearing to begin in, and a walk over the forest's hills to the ravine's edge.
         level.Flat(30).Start(at: 0.15f).Vases(at: 0.6f, count: 2);
         level.Rise(16, by: 4).Flat(18);
@@ -41,7 +45,8 @@ public static class Level1_5
         level.Flat(28).Checkpoint(at: 0.4f).Vases(at: 0.85f);
 
         // Wider: a ravine with no floor, then one whose far lip is lower, with a foe on the way down between them.
-        level.Flat(10);
+        // An old rope bridge once crossed here: its posts still stand at the lip, its ropes hanging into the dark.
+        level.Flat(10).SetPiece(Piece("posts", 170, 405), at: 0.3f, depth: 1.5f, sink: 0.2f);
         level.Ferry(16, seconds: 4);
         level.Flat(26).Vases(at: 0.3f, count: 2);
         level.Fall(20, by: 6).Foe(Creatures.Biter, at: 0.45f).Flat(8);
@@ -66,6 +71,8 @@ public static class Level1_5
         var ravine = level.Ferry(26, by: 2, seconds: 6);
         ravine.Flyer(Creatures.SpikyFlyer, up: 4.5f, at: 0.2f).Flyer(Creatures.FlyingCaster, up: 5.5f, at: 0.35f);
         ravine.Key(2, ravine.Middle.Up(7));
+        // Behind it a waterfall pours down the far wall the whole depth of the ravine.
+        ravine.SetPiece(Piece("waterfall", 950, 170), at: 0.55f, depth: 6, sink: 0.5f);
         level.Flat(24).Foe(Creatures.Biter, at: 0.6f);
 
         // A log that circles, for a player who jumps onto it: it carries him up to a ledge in the trees with crates on it.
@@ -79,4 +86,6 @@ public static class Level1_5
         // A rest: open ground for the walk out to the goal.
         level.Rise(14, by: 3).Flat(70).Goal(at: 0.35f);
     }
+
+    private static Sprite Piece(string name, float footX, float footY) => Backdrop.Anchored(Sheet, name, footX, footY);
 }

@@ -5,10 +5,15 @@ namespace Zelvor.Content;
 /// <summary>A torchlit cave under the forest, where crystals lit by arrows sink its stone doors: first at hand, then high, across a ravine and over a chest, then one that a second arrow undoes, and a door that shuts behind.</summary>
 public static class Level1_6
 {
-    public static SceneDefinition Definition { get; } = Levels.Define("1-6", new Cave(), Layout);
+    private const string Sheet = "landmarks/1-6";
+
+    public static SceneDefinition Definition { get; } = Levels.Define("1-6", new Cave(), Layout, Sheet);
 
     /// <summary>The dark of the cave, which torches and braziers open, and the daylight at its mouth.</summary>
     private static readonly Colour Dark = Colour.Hex(0x585878), Daylight = Colour.Hex(0xf2ecdc);
+
+    /// <summary>The cold light that the great crystal formation gives off around it.</summary>
+    private static readonly Colour CrystalGlow = Colour.Hex(0x8c96d0);
 
     /// <summary>The way through: every crystal on the way lit once, the legendary chest opened, and the three keys and the legendary key taken.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -32,6 +37,8 @@ public static class Level1_6
 
     public static void Layout(LevelBuilder level)
     {
+        level.Drops = [13, 14, 15, 16, 18, 19, 20, 21];
+
         level.Light(Dark);
 
         // In from the forest: a torchlit hall, and the idea where nothing can go wrong, a crystal in plain sight by its door.
@@ -44,7 +51,8 @@ public static class Level1_6
 
         // Down into the dark, lit where the foot falls.
         level.Fall(24, by: 8).Flat(20).Torch(at: 0.3f);
-        level.Fall(16, by: 6).Flat(20).Brazier(at: 0.2f).Checkpoint(at: 0.55f);
+        level.Fall(16, by: 6).Flat(20).Brazier(at: 0.2f).Checkpoint(at: 0.55f)
+            .SetPiece(Piece("timbers", 780, 505), at: 0.3f, depth: 2, sink: 0.2f);
 
         // A crystal up on a shelf: a straight arrow meets the shelf's underside, so it must be lobbed over its edge.
         var under = level.Flat(30).Torch(at: 0.1f).Torch(at: 0.95f);
@@ -70,7 +78,9 @@ public static class Level1_6
 
         // Below, the cave floor, where an owl watches from the dark.
         level.Cliff(-6.5f).Flat(26).Torch(at: 0.2f).Flyer(Creatures.FlyingCaster, up: 6, at: 0.7f).Vases(at: 0.45f, count: 2);
-        level.Flat(20).Checkpoint().Brazier(at: 0.85f);
+        // Behind it a great formation of crystals grows out of the rock, lighting the floor about it.
+        level.Flat(20).Checkpoint().Brazier(at: 0.85f).LightZone(0.15f, 0.75f, CrystalGlow)
+            .SetPiece(Piece("crystals", 260, 505), at: 0.45f, depth: 2.5f, sink: 0.3f);
 
         // The twist: this crystal answers every arrow, and a second one shuts the door again; a flyer hovers under it,
         // where an arrow at him may strike it too.
@@ -106,5 +116,8 @@ public static class Level1_6
         level.Rise(16, by: 4).Brazier(at: 0.3f);
         var mouth = level.Flat(80).LightZone(0, 1, Daylight).Goal(at: 0.45f);
         mouth.LegendaryChest(at: 0.15f, key: hidden.At(0.3f).Up(8));
+        mouth.SetPiece(Piece("cart", 1400, 505), at: 0.3f, depth: 2, sink: 0.2f);
     }
+
+    private static Sprite Piece(string name, float footX, float footY) => Backdrop.Anchored(Sheet, name, footX, footY);
 }

@@ -5,10 +5,12 @@ namespace Zelvor.Content;
 /// <summary>Up the inside of a hollow tree: ledges, ropes, lifts and springy mushrooms climb it by several screens, to daylight.</summary>
 public static class Level1_7
 {
+    private const string Sheet = "landmarks/1-7";
+
     /// <summary>The light of day outside the bark, which the high branch stands in.</summary>
     private static readonly Colour Day = Colour.Hex(0xfff4d6);
 
-    public static SceneDefinition Definition { get; } = Levels.Define("1-7", new HollowTree(), Layout);
+    public static SceneDefinition Definition { get; } = Levels.Define("1-7", new HollowTree(), Layout, Sheet);
 
     /// <summary>The way up: the first lift and rope, the ledges and their foes, the long lift, the climb that can be fallen from, and out.</summary>
     public static IReadOnlyList<Intention> Route { get; } =
@@ -32,6 +34,8 @@ public static class Level1_7
 
     public static void Layout(LevelBuilder level)
     {
+        level.Drops = [8, 9, 11, 12, 15, 17, 19, 21];
+
         // The floor of the hollow, to begin in, and the first key in sight over the way.
         var floor = level.Flat(34).Start(at: 0.12f).Vases(at: 0.55f, count: 2);
         floor.Key(1, floor.At(0.8f).Up(2.4f));
@@ -66,7 +70,8 @@ public static class Level1_7
         // The long lift, up to the second place to revive.
         level.Flat(14);
         level.Lift(by: 12, seconds: 5, name: "long lift");
-        level.Flat(22).Checkpoint(at: 0.35f).Chest(at: 0.8f);
+        // At its top someone long ago cut back the wall to the tree's rings and carved them.
+        level.Flat(22).Checkpoint(at: 0.35f).Chest(at: 0.8f).SetPiece(Piece("rings", 320, 640), at: 0.55f, depth: 1.5f, sink: 0.3f);
 
         // The twist: fungus shelves climb over a gallery, and a fall from any of them lands the hero back on it, among
         // biters, to walk back to the first shelf and start again.
@@ -84,11 +89,14 @@ public static class Level1_7
         fourth.Key(3, fourth.Middle.Up(8));
 
         // The last lift carries him up past a flyer that keeps to its shaft, to be shot before he rides or on the way.
-        level.Flat(6);
+        var hive = level.Flat(6);
+        hive.SetPiece(Piece("beehive", 1040, 40), hive.At(0.5f).Up(15), depth: 2.5f);
         level.Lift(by: 12, seconds: 5, name: "last lift").Flyer(Creatures.SpikyFlyer, up: 7, at: 0.5f);
         level.Flat(22).Checkpoint(at: 0.5f).Vases(at: 0.85f, count: 2);
 
         // A rest: out through a hole in the bark onto a high branch in daylight, and the goal along it.
         level.Rise(14, by: 4).Flat(80).LightZone(from: 0, to: 1, Day).Goal(at: 0.4f);
     }
+
+    private static Sprite Piece(string name, float footX, float footY) => Backdrop.Anchored(Sheet, name, footX, footY);
 }
