@@ -61,7 +61,7 @@ public static class Level2_4
         var ossuary = level.Fall(24, by: 10).Flat(18).Foe(Creatures.Mummy, at: 0.7f).Torch(at: 0.3f);
         ossuary.SetPiece(Piece("bones", 1950, 700), at: 0.3f, depth: 2, sink: 0.3f);
         level.Cliff(-5).Flat(24).Foe(Creatures.Mummy, at: 0.35f).Brazier(at: 0.2f).Vases(at: 0.9f, count: 2);
-        level.Step(-1.5f).Flat(26).Checkpoint(at: 0.6f).Torch(at: 0.8f);
+        level.Step(-1.5f).Flat(34).Checkpoint(at: 0.75f).Torch(at: 0.55f);
 
         // It develops: a pit too wide for one jump, and beyond it the second key hung high over the landing, for a double
         // jump held to its top.
