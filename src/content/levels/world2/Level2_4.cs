@@ -38,7 +38,7 @@ public static class Level2_4
         level.Light(Dark);
 
         // The dead come close and throw fire: what falls here is what guards against them, and what heals.
-        level.Drops = [23, 24, 29, 30, 35, 36, 25, 19, 20, 41];
+        level.Drops = [23, 24, 29, 30, 35, 36, 19, 21, 22, 41];
 
         // In under the sand: a long torchlit stair down into the first vault, the first key over the way in plain sight.
         level.Flat(26).Start(at: 0.2f).Torch(at: 0.1f).Torch(at: 0.6f).Vases(at: 0.8f, count: 2);
@@ -85,12 +85,12 @@ public static class Level2_4
 
         // The fallen god of the scorpions, broken off its pedestal across the floor of the lower gallery, and a place to
         // revive under it before the spears.
-        var fallen = level.Flat(34).Brazier(at: 0.15f).Checkpoint(at: 0.4f);
+        var fallen = level.Flat(34).Brazier(at: 0.15f).Checkpoint(at: 0.35f);
         fallen.SetPiece(Piece("scorpion-god", 1210, 700), at: 0.4f, depth: 3, sink: 0.3f);
 
         // The twist: the last stretch of the tombs is watched by the dead over its spears, and the legendary key
         // hangs in the dark of the roof over the second spear pit.
-        var gauntlet = level.Flat(30).Foe(Creatures.Mummy, at: 0.25f).Spears(at: 0.4f).Torch(at: 0.55f).Spears(at: 0.7f);
+        var gauntlet = level.Flat(30).Foe(Creatures.Mummy, at: 0.15f).Spears(at: 0.4f).Torch(at: 0.55f).Spears(at: 0.7f);
         var legend = gauntlet.At(0.7f).Up(7.5f);
         level.Rise(18, by: 5).Flat(16).Flyer(Creatures.StoneCaster, up: 5, at: 0.4f).Torch(at: 0.8f);
         level.Fall(24, by: 11).Flat(12).Brazier(at: 0.5f);
