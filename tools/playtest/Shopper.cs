@@ -103,33 +103,13 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
             return null;
         }
 
-        var device = hands.Device;
-        hands.Device = Device.Pointer;
-        try
+        return InTheBag(bag, item => IsOutgrown(Now, item), (cell, item) =>
         {
-            if (Press("AbreMenuItens") is { } trouble)
-                return trouble;
-            if (hands.Await("fechar", Patience) is null)
-                return "the bag did not open";
-
-            for (var cell = 0; cell < bag.slotItenList.Count; cell++)
-            {
-                var item = bag.slotItenList[cell];
-                if (!IsOutgrown(Now, item))
-                    continue;
-                var coins = bag.moeda;
-                if ((Press($"Slot {cell}") ?? Press("info_vender")) is { } refused)
-                    return refused;
-                if (!hands.Await(() => bag.moeda > coins, Patience))
-                    return $"the keeper did not buy {item.keyName} back";
-            }
-
-            return Press("fechar");
-        }
-        finally
-        {
-            hands.Device = device;
-        }
+            var coins = bag.moeda;
+            if ((Press($"Slot {cell}") ?? Press("info_vender")) is { } refused)
+                return refused;
+            return hands.Await(() => bag.moeda > coins, Patience) ? null : $"the keeper did not buy {item.keyName} back";
+        });
     }
 
     /// <summary>A piece that what he wears in its place beats, or one that quickens the walk, which he never puts on.</summary>
@@ -143,6 +123,20 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
         if (Bag is not { } bag || !bag.slotItenList.Exists(item => BeatsWorn(Now, item)))
             return null;
 
+        return InTheBag(bag, item => BeatsWorn(Now, item), (cell, item) =>
+        {
+            var wornBefore = bag.setItenList[(int)item.itemType];
+            if (hands.Find($"Slot {cell}") is not { } from || hands.Find(SetCells[item.itemType]) is not { } to)
+                return $"the bag shows no cell {cell} or no {SetCells[item.itemType]}";
+            hands.Drag(from, to);
+            return bag.setItenList[(int)item.itemType] == wornBefore ? $"{item.keyName} would not go on from the bag's cell {cell}" : null;
+        });
+    }
+
+    /// <summary>Opens the bag with the pointer, does that to each of its cells whose item is chosen, and shuts it again.</summary>
+    /// <returns>Why it could not, or null.</returns>
+    private string? InTheBag(PainelInventory bag, Func<Item, bool> chosen, Func<int, Item, string?> act)
+    {
         var device = hands.Device;
         hands.Device = Device.Pointer;
         try
@@ -155,14 +149,8 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
             for (var cell = 0; cell < bag.slotItenList.Count; cell++)
             {
                 var item = bag.slotItenList[cell];
-                if (!BeatsWorn(Now, item))
-                    continue;
-                var wornBefore = bag.setItenList[(int)item.itemType];
-                if (hands.Find($"Slot {cell}") is not { } from || hands.Find(SetCells[item.itemType]) is not { } to)
-                    return $"the bag shows no cell {cell} or no {SetCells[item.itemType]}";
-                hands.Drag(from, to);
-                if (bag.setItenList[(int)item.itemType] == wornBefore)
-                    return $"{item.keyName} would not go on from the bag's cell {cell}";
+                if (chosen(item) && act(cell, item) is { } failed)
+                    return failed;
             }
 
             return Press("fechar");
