@@ -263,4 +263,31 @@ public sealed class HeroNumbersTests : Sandbox
         Assert.True(Hero.velocityY > 5);
         Assert.True(Hero.anim.Number("ySpeed") > 5);
     }
+
+    /// <summary>A chest's burst appends a gain a coin to the counter; the plank stretches left to hold the run and shrinks back with the new total.</summary>
+    [Fact]
+    public void A_run_of_gains_shows_beside_the_total_inside_its_plank_and_then_the_new_total_alone()
+    {
+        Build();
+        Frames(2);
+        var purse = PainelInventory.instance;
+        var plank = Find("CanvasJogo/Dinheiro").Get<UiRect>();
+        var (width, right) = (plank.ScreenArea.Size.X, plank.ScreenArea.Max.X);
+        purse.PegaMoeda(1200);
+        Seconds(2);
+
+        for (var coin = 0; coin < 12; coin++)
+            purse.PegaMoeda(5 + coin);
+        Frames(2);
+
+        var counter = CanvasDinheiro.instance.text;
+        Assert.StartsWith("1,200 + 5 + 6 + 7", counter.Text, StringComparison.Ordinal);
+        Assert.False(counter.Layout.Overflows);
+        Assert.True(plank.ScreenArea.Size.X > width * 2);
+        Assert.Equal(right, plank.ScreenArea.Max.X, 0.5f);
+
+        Seconds(2);
+        Assert.Equal("1,326", counter.Text);
+        Assert.Equal(width, plank.ScreenArea.Size.X, 0.5f);
+    }
 }

@@ -77,11 +77,16 @@ public static class LevelCanvas
     /// <summary>The coins the hero holds, on a plank beside the bag.</summary>
     public static void AddCoins(SceneObject canvas)
     {
-        var plank = canvas.AddBox("Dinheiro", new Vector2(140, 46), new Vector2(-236, -52), UpperRight);
+        // Pinned by its right edge, so that a long run of gains stretches it to the left, away from the bag.
+        var plank = canvas.AddBox("Dinheiro", new Vector2(140, 46), new Vector2(-236 + 70, -52), UpperRight);
+        plank.Find<UiRect>()!.Pivot = new Vector2(1, 0.5f);
         plank.Add(new Image(InventoryPanel.Piece("board")) { Border = new Vector2(16) });
         plank.AddBox("coin", new Vector2(36), new Vector2(24, 0), Left).Add(new Image(InventoryPanel.Piece("coin")));
-        var amount = plank.AddBox("text", new Vector2(84, 36), new Vector2(46 + 42, 0), Left);
-        amount.Add(new CanvasDinheiro { text = amount.Add(new Label(Coins, "0") { Colour = Kit.Cream }) });
+        var amount = plank.AddBox("text", new Vector2(84, 36), new Vector2(-10, 0), new Vector2(1, 0.5f));
+        amount.Find<UiRect>()!.Pivot = new Vector2(1, 0.5f);
+        var label = amount.Add(new Label(Coins, "0") { Colour = Kit.Cream });
+        amount.Add(new CanvasDinheiro { text = label });
+        plank.Add(new CoinPlank { amount = label, plank = plank.Find<UiRect>()!, room = amount.Find<UiRect>()! });
     }
 
     private static SceneObject AddPause(SceneObject canvas, Func<CanvasDasFases> fases, Menu menu)
