@@ -25,22 +25,26 @@ public sealed partial class Physics
         Cast(new Hull([centre], radius), Vector2.Zero, mask)?.Collider;
 
     /// <summary>Every collider that the circle touches, each once, oldest first.</summary>
-    public List<Collider> OverlapCircleAll(Vector2 centre, float radius, LayerMask mask)
+    public List<Collider> OverlapCircleAll(Vector2 centre, float radius, LayerMask mask) => OverlapAll(new Hull([centre], radius), mask);
+
+    /// <summary>Every collider that the box touches, each once, oldest first.</summary>
+    public List<Collider> OverlapBoxAll(Vector2 centre, Vector2 size, LayerMask mask) => OverlapAll(Hull.Box(centre, size), mask);
+
+    public Collider? OverlapBox(Vector2 centre, Vector2 size, LayerMask mask) =>
+        Cast(Hull.Box(centre, size), Vector2.Zero, mask)?.Collider;
+
+    private List<Collider> OverlapAll(Hull shape, LayerMask mask)
     {
         Synchronise();
-        var circle = new Hull([centre], radius);
         return
         [
-            .. Nearby(circle, Vector2.Zero)
-                .Where(part => mask.Has(part.Collider.Owner.Layer) && circle.Overlaps(part.InWorld))
+            .. Nearby(shape, Vector2.Zero)
+                .Where(part => mask.Has(part.Collider.Owner.Layer) && shape.Overlaps(part.InWorld))
                 .Select(part => part.Collider)
                 .Distinct()
                 .OrderBy(collider => collider.Serial),
         ];
     }
-
-    public Collider? OverlapBox(Vector2 centre, Vector2 size, LayerMask mask) =>
-        Cast(Hull.Box(centre, size), Vector2.Zero, mask)?.Collider;
 
     private static Vector2 Along(Vector2 direction, float distance) => Maths.Unit(direction) * MathF.Min(distance, LongestCast);
 

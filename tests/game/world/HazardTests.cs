@@ -258,6 +258,28 @@ public sealed class HazardTests : Sandbox
         }
     }
 
+    /// <summary>A hero who falls past a wall's face as its stone comes out is shoved off the ledge's end, not thrust into the wall.</summary>
+    [Fact]
+    public void A_wall_stone_that_comes_out_into_the_hero_shoves_him_away_from_the_wall()
+    {
+        Play("2-5", scene =>
+        {
+            var wall = scene.Add("wall", 14, 5);
+            wall.Layer = Layers.Chao;
+            wall.Add(new BoxCollider { Size = new Vector2(4, 10) });
+            var stone = scene.Add("stone", 12, 2.5f);
+            stone.Layer = Layers.Chao;
+            stone.Add(new BoxCollider { Size = new Vector2(2, 1), Offset = new Vector2(-1, 0) });
+            stone.Add(new PedraSaiDaParede { timeDelay = 0.5f, timeActive = 2, timeWaiting = 5 });
+        });
+        Ready();
+        PutHero(11.4f, 2.6f);
+        Seconds(1.5f);
+
+        Assert.InRange(HeroObject.Position.X, 9.4f - 1, 10);
+        Assert.InRange(HeroObject.Position.Y, Zelvor.Content.Hero.FeetBelow - 0.1f, 3);
+    }
+
     [Fact]
     public void A_geyser_bubbles_first_then_erupts_after_its_delay_and_again_after_its_pause_and_five_seconds()
     {

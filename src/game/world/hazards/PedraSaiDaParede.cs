@@ -23,6 +23,9 @@ public sealed class PedraSaiDaParede : Component
     /// <summary>The stone's own voice, heard only near it.</summary>
     public Voice? aSource;
 
+    /// <summary>What the ledge shoves aside as it comes out: the hero and the foes.</summary>
+    public LayerMask empurra = Layers.Jogador | (LayerMask)Layers.Inimigo;
+
     public float countTime;
     public float nextTimeActive;
 
@@ -73,6 +76,7 @@ public sealed class PedraSaiDaParede : Component
             Show(sprite);
         }
 
+        ClearTheWay();
         box?.Enabled = true;
         yield return Wait.Seconds(timeActive - (3 * frame));
         Sound(somEntra);
@@ -83,6 +87,25 @@ public sealed class PedraSaiDaParede : Component
         }
 
         box?.Enabled = false;
+    }
+
+    /// <summary>Shoves whatever stands where the ledge comes out past its end, so that no one is caught in it and thrust into the wall.</summary>
+    private void ClearTheWay()
+    {
+        if (box is null)
+            return;
+
+        var ledge = box.Bounds;
+        var outward = MathF.Sign(box.Offset.X);
+        var end = outward > 0 ? ledge.Max.X : ledge.Min.X;
+        var caught = Physics.OverlapBoxAll(ledge.Centre, ledge.Size, empurra)
+            .Where(collider => !collider.IsTrigger && collider.Body is { IsKinematic: false })
+            .GroupBy(collider => collider.Body!);
+        foreach (var held in caught)
+        {
+            var by = outward > 0 ? end - held.Min(collider => collider.Bounds.Min.X) : end - held.Max(collider => collider.Bounds.Max.X);
+            held.Key.Owner.Position += new Vector3(by, 0, 0);
+        }
     }
 
     private void Show(Sprite? sprite)
