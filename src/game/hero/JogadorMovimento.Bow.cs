@@ -71,6 +71,9 @@ public sealed partial class JogadorMovimento
     public required SceneObject pontoChute;
     public float c_tempoChute;
     public float tempoChute = 0.6f;
+
+    /// <summary>A kick has been paid for and its blow has not landed yet.</summary>
+    private bool chuteNaoAcertou;
     public int forcaChute = 400;
     public float raioChute = 0.9f;
     public required SceneObject PosFlecha;
@@ -214,6 +217,7 @@ public sealed partial class JogadorMovimento
             anim.Trigger("Chute");
             c_tempoChute = 0;
             MenosStamina(ST_gastoChute, true);
+            chuteNaoAcertou = true;
         }
         else
         {
@@ -226,6 +230,7 @@ public sealed partial class JogadorMovimento
         if (Dead)
             return;
 
+        chuteNaoAcertou = false;
         var centre = pontoChute.Position.XY;
 
         // A foe is one body however many of its zones the kick reaches, and takes one kick.
@@ -319,6 +324,14 @@ public sealed partial class JogadorMovimento
     {
         if (c_tempoChute < tempoChute)
             c_tempoChute = MathF.Min(c_tempoChute + Time.Delta, tempoChute);
+
+        // A kick cut short by a blow, a fall or a jump never lands, and would leave the stamina it cost unrecovered until the next shot.
+        if (chuteNaoAcertou && c_tempoChute >= tempoChute)
+        {
+            chuteNaoAcertou = false;
+            RecuperaStamina();
+        }
+
         RegenerateMagic();
     }
 

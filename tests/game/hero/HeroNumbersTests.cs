@@ -244,6 +244,26 @@ public sealed class HeroNumbersTests : Sandbox
         Assert.Equal(1, bag.setItenList[(int)Item.ItemType.consumivel].amount);
     }
 
+    /// <summary>A kick that a blow cuts short never lands; what it cost comes back all the same, as after a kick that lands.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stamina_a_kick_costs_comes_back_whether_or_not_it_lands(bool cutShort)
+    {
+        Build();
+        Seconds(1);
+        Hero.stamina = 30;
+        Hero.Chute();
+        if (cutShort)
+            Door.DanoSimples(30, 0);
+        Frames(1);
+        var spent = Hero.stamina;
+
+        Seconds(4);
+        Assert.True(spent < 10, $"The kick cost {30 - spent}.");
+        Assert.True(Hero.stamina > spent + 10, $"Stamina stayed at {Hero.stamina}.");
+    }
+
     [Fact]
     public void The_hero_reports_his_real_speed_and_reports_none_while_he_stands()
     {
