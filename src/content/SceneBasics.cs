@@ -11,7 +11,7 @@ public static class SceneBasics
     {
         scene.Add("TT_Manager").Add(new TT_Manager());
         LevelTable.AddSaveSystem(scene);
-        scene.Add("SlotDeCena").Add(new SlotDeCena());
+        scene.Add("SlotDeCena").Add(new SlotDeCena { equipamento = LevelKit.Worn });
         AddSoundPlayer(scene.Add("AudioManager"));
         AddAdverts(scene.Add("ADS_Helper_Zelvor"));
         LoadingScreen.Build(scene);

@@ -138,6 +138,9 @@ public sealed partial class Pilot
             return null;
 
         arrowsAt[foe] = arrowsAt.GetValueOrDefault(foe) + 1;
+        var across = foe.Position.X - feet.X;
+        if (MathF.Abs(across) < KickReach && MathF.Abs(foe.Position.Y - feet.Y) < KneeHigh)
+            return KickAt(across > 0 ? 1 : -1);
         return Shoot(foe.Find<Collider>()?.Bounds.Centre ?? foe.Position.XY);
     }
 

@@ -1,6 +1,6 @@
 namespace Zelvor.Playtest;
 
-/// <summary>The pilot's boot: a vase in the way is kicked to pieces, and a crate that will not be pushed on is jumped over.</summary>
+/// <summary>The pilot's boot: a vase in the way is kicked to pieces, a foe at his side is kicked away, and a crate that will not be pushed on is jumped over.</summary>
 public sealed partial class Pilot
 {
     /// <summary>How near in front, and how far from the hero's soles up, a thing must be to be in his way.</summary>
@@ -11,6 +11,9 @@ public sealed partial class Pilot
 
     /// <summary>Walking slower than this into a crate means that it is being pushed, or has stuck: either way it is jumped.</summary>
     private const float StillSpeed = 4;
+
+    /// <summary>Nearer than this, a foe is kicked rather than shot: an arrow loosed at it would set off inside it, or glance off its top.</summary>
+    private const float KickReach = 2.2f;
 
     private double nextKick;
 
@@ -51,6 +54,15 @@ public sealed partial class Pilot
             yield return null;
         hands.Jump(false);
         inTheAir = false;
+    }
+
+    /// <summary>Turns to the foe at his side and kicks it away.</summary>
+    private IEnumerable<object?> KickAt(int side)
+    {
+        hands.Walk(side);
+        yield return null;
+        foreach (var step in Kick())
+            yield return step;
     }
 
     private IEnumerable<object?> Kick()

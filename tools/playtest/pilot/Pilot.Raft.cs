@@ -16,7 +16,7 @@ public sealed partial class Pilot
     /// <summary>How long after he was last carried he still steers for the deck, and how near its middle he lets go.</summary>
     private const float RegainSeconds = 2, OverTheDeck = 0.6f;
 
-    private bool ducking;
+    private bool ducking, regaining;
     private (PlatformMovePlayerOnTouch Platform, float Seconds)? lastCarried;
 
     /// <summary>Crouches while what carries him takes him under a low bough, and stands again once it is past.</summary>
@@ -51,7 +51,10 @@ public sealed partial class Pilot
     {
         if (Carrier is { } carrier)
         {
-            lastCarried = (carrier, Seconds);
+            // Back on the deck, he stops steering, or he would walk on over its far edge.
+            if (regaining)
+                hands.Walk(0);
+            (lastCarried, regaining) = ((carrier, Seconds), false);
             return;
         }
 
@@ -71,6 +74,7 @@ public sealed partial class Pilot
 
         var across = deck.X - Feet.X;
         hands.Walk(MathF.Abs(across) < OverTheDeck ? 0 : MathF.Sign(across));
+        regaining = true;
     }
 
     /// <summary>Whether a bough that strikes a standing hero is over him, or will be within a moment as he is carried along.</summary>

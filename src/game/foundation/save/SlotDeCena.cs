@@ -12,6 +12,9 @@ public sealed class SlotDeCena : Component
     /// <summary>The scene that the program was asked to open at once; none when it opens as usual. Taken by the first scene.</summary>
     public static string? cena;
 
+    /// <summary>What a hero who has won that many levels would wear by then, by item id, bow first; nothing when the scene sets none.</summary>
+    public Func<int, IReadOnlyList<int>> equipamento = _ => [];
+
     protected override void OnCreate()
     {
         if (cena is not { } scene || SystemSaveGame.instance is not { } save || SystemFasesSave.instance is not { } table)
@@ -24,12 +27,14 @@ public sealed class SlotDeCena : Component
         SystemPlayerSave.instance?.Save(Pasta, new PlayerData());
         save.Create(Pasta, Jogador);
 
-        // Nothing but the hero's level, which a player would have reached by then: about one for each level won.
+        // The hero's level, which a player would have reached by then, about one for each level won, and what he would wear.
         var reached = LevelsReached(table, scene);
         if (SystemPlayerSave.instance is { } heroes)
         {
             var hero = heroes.LoadPlayerData(Pasta);
             hero.level = Math.Max(reached - 1, 0);
+            var worn = equipamento(reached);
+            hero.setItemId = [.. Enumerable.Range(0, Item.setTypes.Length).Select(slot => worn.ElementAtOrDefault(slot))];
             heroes.Save(Pasta, hero);
         }
 
