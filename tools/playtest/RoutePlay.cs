@@ -12,8 +12,9 @@ internal static class RoutePlay
         var start = Stopwatch.GetTimestamp();
         var flight = Pilot.Fly(stage, Routes.ByLevel[scene]);
         var simulated = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        var tally = flight.Tally;
         Console.WriteLine(Invariant(
-            $"{scene}: {(flight.Won ? "won" : "not won")}, {flight.Seconds:0.0} s, keys {flight.Keys}, deaths {flight.Deaths}, seed {trial.Seed}, simulated in {simulated:0.0} s"));
+            $"{scene}: {(flight.Won ? "won" : "not won")}, {flight.Seconds:0.0} s, keys {flight.Keys}, deaths {flight.Deaths}, hero level {tally.Level}, arrows a kill {tally.ArrowsAKill:0.0}, arrows at bosses {tally.ArrowsAtBosses}, typical blow {tally.TypicalBlow:P0}, seed {trial.Seed}, simulated in {simulated:0.0} s"));
         if (!flight.Won)
             Log.Error($"{scene} was not won: {flight.Trouble}");
     }

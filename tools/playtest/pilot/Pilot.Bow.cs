@@ -125,7 +125,8 @@ public sealed partial class Pilot
     /// <summary>A shot at the nearest foe within reach, or null when none is there or it is not yet time.</summary>
     private IEnumerable<object?>? Fight()
     {
-        if (Seconds < nextShot || !OnGround || stage.Time.Frame % 4 != 0)
+        // With too little stamina for a shot, he lets the bar fill again rather than draw a bow that will not bend.
+        if (Seconds < nextShot || !OnGround || stage.Time.Frame % 4 != 0 || Archer.stamina < Archer.ST_gastoArco)
             return null;
 
         var feet = Feet;
@@ -139,7 +140,7 @@ public sealed partial class Pilot
 
         arrowsAt[foe] = arrowsAt.GetValueOrDefault(foe) + 1;
         var across = foe.Position.X - feet.X;
-        if (MathF.Abs(across) < KickReach && MathF.Abs(foe.Position.Y - feet.Y) < KneeHigh)
+        if (MathF.Abs(across) < KickReach && MathF.Abs(foe.Position.Y - feet.Y) < KneeHigh && Archer.stamina >= Archer.ST_gastoChute)
             return KickAt(across > 0 ? 1 : -1);
         return Shoot(foe.Find<Collider>()?.Bounds.Centre ?? foe.Position.XY);
     }

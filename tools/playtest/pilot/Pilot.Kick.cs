@@ -1,6 +1,6 @@
 namespace Zelvor.Playtest;
 
-/// <summary>The pilot's boot: a vase in the way is kicked to pieces, a foe at his side is kicked away, and a crate that will not be pushed on is jumped over.</summary>
+/// <summary>The pilot's boot: a vase in the way is kicked to pieces, or jumped when he is too tired, a foe at his side is kicked away, and a crate that will not be pushed on is jumped over.</summary>
 public sealed partial class Pilot
 {
     /// <summary>How near in front, and how far from the hero's soles up, a thing must be to be in his way.</summary>
@@ -37,8 +37,9 @@ public sealed partial class Pilot
             return null;
 
         nextKick = Seconds + KickSeconds;
+        // Too tired to kick, he jumps the vase instead.
         if (inTheWay.Exists(thing => thing.Find<VasoDrop>() is not null))
-            return Kick();
+            return Archer.stamina >= Archer.ST_gastoChute ? Kick() : Hop(ahead);
         return MathF.Abs(Velocity.X) < StillSpeed ? Hop(ahead) : null;
     }
 

@@ -15,8 +15,8 @@ public sealed partial class Pilot
     /// <summary>How far below his feet the ground may fall for a pool, not a bank, to lie there.</summary>
     private const float PoolBelow = 1;
 
-    /// <summary>How far short of a log's take-off he waits for it to settle, and the speed up or down that counts as bobbing.</summary>
-    private const float BobbingRunUp = 0.8f, BobbingSpeed = 0.25f;
+    /// <summary>The speed up or down, of the log or of him, that counts as bobbing.</summary>
+    private const float BobbingSpeed = 0.25f;
 
     private static float HalfLog => MovingPlatforms.FloatingLogWidth / 2;
 

@@ -91,7 +91,7 @@ public sealed partial class Pilot
         while (!pilot.IsOver && pilot.Seconds < mostSeconds)
             pilot.PlayFrame();
         var trouble = pilot.Trouble ?? (pilot.HasWon ? null : $"out of time at {pilot.Current}, at {Feet}");
-        return new Flight(pilot.HasWon, pilot.Seconds, pilot.Keys, pilot.Deaths, trouble);
+        return new Flight(pilot.HasWon, pilot.Seconds, pilot.Keys, pilot.Deaths, trouble, pilot.Count());
     }
 
     /// <summary>Decides what the hands do, and plays a frame; once the level is over, they let go.</summary>
@@ -180,6 +180,7 @@ public sealed partial class Pilot
             // A rope met on the way to a place above is climbed, as after a revive behind one that the route climbed before.
             Act.GoTo => Reach(mark, climbing: true),
             Act.Climb => Reach(mark, climbing: true),
+            Act.JumpTo when intention.Landmark.StartsWith("legendary", StringComparison.Ordinal) => JumpForLoot(mark),
             Act.JumpTo => Reach(OnGroundBelow(mark), climbing: true).Concat(JumpUp(mark)),
             Act.Ride => Board(mark).Concat(Ride()),
             Act.Shoot when Carrier is not null => ShootFromCarrier(intention.Landmark, mark),
@@ -187,6 +188,19 @@ public sealed partial class Pilot
             Act.Crouch => CrouchAt(intention.Landmark, mark),
             _ => throw new ArgumentOutOfRangeException(nameof(intention), intention.Act, "The pilot knows no such act."),
         };
+    }
+
+    /// <summary>Jumps for a legendary key, which opens only loot: one that a fall has put out of his reach is left, as a player leaves it.</summary>
+    private IEnumerable<object?> JumpForLoot(Vector2 mark)
+    {
+        var spot = OnGroundBelow(mark);
+        foreach (var frame in Reach(spot, climbing: true, leaveIfStuck: true))
+            yield return frame;
+        if (MathF.Abs(Feet.X - spot.X) > Arrived || MathF.Abs(Feet.Y - spot.Y) > SameHeight)
+            yield break;
+
+        foreach (var frame in JumpUp(mark))
+            yield return frame;
     }
 
     /// <summary>Crouches at the place; a chest that a fall has put out of his reach is left behind, as a player leaves it.</summary>
@@ -234,8 +248,9 @@ public sealed partial class Pilot
             var direction = MathF.Abs(across) < Arrived ? 0 : MathF.Sign(across);
             var hop = OnGround && direction > 0 ? HopAhead(feet, target) : null;
 
-            // On a log that still bobs under him he stops short of its end and lets it settle, or the jump finds no footing.
-            if (hop is not null && feet.X >= hop.From.X - BobbingRunUp && Bobbing(feet) && Seconds - since < StuckSeconds)
+            // On a log that still bobs under him he stands and lets it settle, or the jump finds no footing; walking on at once
+            // from his landing, he would only stop past its end.
+            if (hop is not null && Bobbing(feet) && Seconds - since < StuckSeconds)
             {
                 hands.Walk(0);
                 yield return null;
@@ -426,4 +441,4 @@ public sealed partial class Pilot
 
 /// <summary>How a level's route went.</summary>
 /// <param name="Trouble">Why it was not won, or null.</param>
-public sealed record Flight(bool Won, float Seconds, int Keys, int Deaths, string? Trouble);
+public sealed record Flight(bool Won, float Seconds, int Keys, int Deaths, string? Trouble, Tally Tally);
