@@ -14,7 +14,7 @@ internal static class RoutePlay
         var simulated = Stopwatch.GetElapsedTime(start).TotalSeconds;
         var tally = flight.Tally;
         Console.WriteLine(Invariant(
-            $"{scene}: {(flight.Won ? "won" : "not won")}, {flight.Seconds:0.0} s, keys {flight.Keys}, deaths {flight.Deaths}, hero level {tally.Level}, arrows a kill {tally.ArrowsAKill:0.0}, arrows at bosses {tally.ArrowsAtBosses}, typical blow {tally.TypicalBlow:P0}, seed {trial.Seed}, simulated in {simulated:0.0} s"));
+            $"{scene}: {(flight.Won ? "won" : "not won")}, {flight.Seconds:0.0} s, keys {flight.Keys}{(tally.Missed.Count > 0 ? $" (missed {string.Join(", ", tally.Missed)})" : "")}, deaths {flight.Deaths}, hero level {tally.Level}, arrows a kill {tally.ArrowsAKill:0.0}, arrows at bosses {tally.ArrowsAtBosses}, typical blow {tally.TypicalBlow:P0}, seed {trial.Seed}, simulated in {simulated:0.0} s"));
         if (!flight.Won)
             Log.Error($"{scene} was not won: {flight.Trouble}");
     }

@@ -1,6 +1,6 @@
 namespace Zelvor.Playtest;
 
-/// <summary>The pilot's boot: a vase in the way is kicked to pieces, or jumped when he is too tired, a foe at his side is kicked away, and a crate that will not be pushed on is jumped over.</summary>
+/// <summary>The pilot's boot: a vase in the way is kicked to pieces, once he has the breath for it, a foe at his side is kicked away, and a crate that will not be pushed on is jumped over.</summary>
 public sealed partial class Pilot
 {
     /// <summary>How near in front, and how far from the hero's soles up, a thing must be to be in his way.</summary>
@@ -37,9 +37,9 @@ public sealed partial class Pilot
             return null;
 
         nextKick = Seconds + KickSeconds;
-        // Too tired to kick, he jumps the vase instead.
+        // Too tired to kick, he stands and gets his breath back.
         if (inTheWay.Exists(thing => thing.Find<VasoDrop>() is not null))
-            return Archer.stamina >= Archer.ST_gastoChute ? Kick() : Hop(ahead);
+            return Archer.stamina >= Archer.ST_gastoChute ? Kick() : Rest();
         return MathF.Abs(Velocity.X) < StillSpeed ? Hop(ahead) : null;
     }
 
@@ -64,6 +64,13 @@ public sealed partial class Pilot
         yield return null;
         foreach (var step in Kick())
             yield return step;
+    }
+
+    private IEnumerable<object?> Rest()
+    {
+        hands.Walk(0);
+        for (var waited = 0f; waited < KickSeconds; waited += Clock.Step)
+            yield return null;
     }
 
     private IEnumerable<object?> Kick()

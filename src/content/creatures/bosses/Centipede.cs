@@ -9,7 +9,7 @@ public static class Centipede
     private static readonly Vector2 Burrow = new(360, 448);
 
     /// <summary>Weaker than an average boss, so that a hero of the level's own level with no gear wins: ten or so arrows in its bared throat, and a long rest to shoot them in.</summary>
-    private const int Health = 90, Experience = 60, Magic = 12, Attack = 20;
+    private const int Health = 190, Experience = 60, Magic = 12, Attack = 20;
 
     private const float GuardSeconds = 1.6f, TiredSeconds = 6, SwaySeconds = 2.6f, TurnSeconds = 0.6f, Flip = 0.5f;
     private const float RiseSeconds = 1.6f, SwellSeconds = 2, PulseSeconds = 0.8f, BiteSeconds = 2.5f, SlumpSeconds = 0.8f;
