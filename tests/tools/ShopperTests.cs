@@ -62,6 +62,19 @@ public sealed class ShopperTests : Sandbox
         Assert.False(shopper.WantsFrom(armoury: false));
     }
 
+    /// <summary>With his bag all but full, the bows his own outdoes are sold back one after another before he buys.</summary>
+    [Fact]
+    public void With_a_nearly_full_bag_it_sells_back_what_he_has_outgrown()
+    {
+        // He wears the third forest bow; the bag holds twenty-two potions and two of the first bow, which it beats.
+        var shopper = OpenShop(Shop.Bowyer, coins: 0, bow: 18, [.. Enumerable.Repeat(19, BagCells - 2), 6, 6]);
+
+        Assert.Null(shopper.BuyAtTheCounter());
+
+        Assert.DoesNotContain(Bag.slotItenList, item => item.itemId == 6);
+        Assert.True(Bag.moeda > 0);
+    }
+
     [Fact]
     public void It_dresses_from_the_bag_but_leaves_what_quickens_his_walk_and_what_is_above_his_level()
     {

@@ -125,8 +125,7 @@ public sealed partial class Pilot
     /// <summary>A shot at the nearest foe within reach, or null when none is there or it is not yet time.</summary>
     private IEnumerable<object?>? Fight()
     {
-        // With too little stamina for a shot, he lets the bar fill again rather than draw a bow that will not bend.
-        if (Seconds < nextShot || !OnGround || stage.Time.Frame % 4 != 0 || Archer.stamina < Archer.ST_gastoArco)
+        if (Seconds < nextShot || !OnGround || stage.Time.Frame % 4 != 0)
             return null;
 
         var feet = Feet;
