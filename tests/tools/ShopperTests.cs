@@ -10,7 +10,9 @@ public sealed class ShopperTests : Sandbox
     private static PainelInventory Bag => PainelInventory.instance;
 
     /// <summary>A hero of level 4 with the coins, the worn bow and the bag given, in the armoury or the bow shop.</summary>
-    private Shopper OpenShop(string shop, int coins, int bow = 0, params int[] carried)
+    private Shopper OpenShop(string shop, int coins, int bow = 0, params int[] carried) => OpenShop(shop, coins, [bow, 0, 0, 0, 0, 0, 0], carried);
+
+    private Shopper OpenShop(string shop, int coins, int[] worn, int[] carried)
     {
         var start = new SceneDefinition("Start", scene =>
         {
@@ -22,7 +24,7 @@ public sealed class ShopperTests : Sandbox
         {
             level = 4,
             moeda = coins,
-            setItemId = [bow, 0, 0, 0, 0, 0, 0],
+            setItemId = [.. worn],
             slotItemId = [.. carried, .. Enumerable.Repeat(0, BagCells - carried.Length)],
             slotAmount = [.. Enumerable.Repeat(1, BagCells)],
         };
@@ -72,6 +74,19 @@ public sealed class ShopperTests : Sandbox
         Assert.Null(shopper.BuyAtTheCounter());
 
         Assert.DoesNotContain(Bag.slotItenList, item => item.itemId == 6);
+        Assert.True(Bag.moeda > 0);
+    }
+
+    /// <summary>In the armoury, the pieces of an earlier set that the worn set outdoes are sold back through their cards.</summary>
+    [Fact]
+    public void In_the_armoury_it_sells_back_the_pieces_of_an_earlier_set()
+    {
+        // He wears the forest's third set; the bag holds twenty potions and the whole first set.
+        var shopper = OpenShop(Shop.Armoury, coins: 0, [18, 13, 14, 15, 16, 17, 0], [.. Enumerable.Repeat(19, BagCells - 5), 1, 2, 3, 4, 5]);
+
+        Assert.Null(shopper.BuyAtTheCounter());
+
+        Assert.DoesNotContain(Bag.slotItenList, item => item.itemId is >= 1 and <= 5);
         Assert.True(Bag.moeda > 0);
     }
 

@@ -106,7 +106,7 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
         return InTheBag(bag, item => IsOutgrown(Now, item), (cell, item) =>
         {
             var coins = bag.moeda;
-            if ((Press($"Slot {cell}") ?? Press("info_vender")) is { } refused)
+            if ((PressCell(bag, cell) ?? Press("info_vender")) is { } refused)
                 return refused;
             return hands.Await(() => bag.moeda > coins, Patience) ? null : $"the keeper did not buy {item.keyName} back";
         });
@@ -126,7 +126,7 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
         return InTheBag(bag, item => BeatsWorn(Now, item), (cell, item) =>
         {
             var wornBefore = bag.setItenList[(int)item.itemType];
-            if (hands.Find($"Slot {cell}") is not { } from || hands.Find(SetCells[item.itemType]) is not { } to)
+            if (hands.Find($"Slot {cell}", bag.Owner) is not { } from || hands.Find(SetCells[item.itemType]) is not { } to)
                 return $"the bag shows no cell {cell} or no {SetCells[item.itemType]}";
             hands.Drag(from, to);
             return bag.setItenList[(int)item.itemType] == wornBefore ? $"{item.keyName} would not go on from the bag's cell {cell}" : null;
@@ -211,6 +211,10 @@ public sealed class Shopper(Stage stage, MenuHands hands, int setOfChoice)
     private static bool Quickens(Item item) => item.itemAttributes.Exists(attribute => attribute.attributeType == ItemAttribute.AttributeType.velocidade);
 
     private static int Strength(Item item) => item.itemAttributes.Sum(attribute => attribute.attributeValue);
+
+    /// <summary>Presses a cell of the bag; a shop's counter names its wares' cells as the bag does.</summary>
+    private string? PressCell(PainelInventory bag, int cell) =>
+        hands.Find($"Slot {cell}", bag.Owner) is { } widget ? hands.Press(widget) : $"the bag's cell {cell} cannot be pressed on {stage.Scene.Name}";
 
     private string? Press(string name) =>
         hands.Await(name, Patience) is { } widget ? hands.Press(widget) : $"{name} cannot be pressed on {stage.Scene.Name}";

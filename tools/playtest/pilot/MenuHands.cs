@@ -31,6 +31,10 @@ public sealed class MenuHands(Stage stage)
     /// <summary>The clickable widget of that name on the screen, or null.</summary>
     public Widget? Find(string name) => stage.Ui.Clickable.FirstOrDefault(widget => widget.Owner.Name == name);
 
+    /// <summary>The widget of that name among those under one object, where another part of the screen names its own alike.</summary>
+    public Widget? Find(string name, SceneObject within) =>
+        stage.Ui.Clickable.FirstOrDefault(widget => widget.Owner.Name == name && widget.Owner.IsWithin(within));
+
     /// <summary>Plays frames until the condition holds, and tells whether it came true within that long.</summary>
     public bool Await(Func<bool> holds, float seconds)
     {

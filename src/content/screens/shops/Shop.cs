@@ -48,12 +48,14 @@ public sealed record Shop(string Name, string Sheet, string Heading, Seller Keep
         canvas.Add(new Menu());
         LevelCanvas.AddCoins(canvas);
         ShopCounter.Build(canvas, this);
+
+        // The film's plank goes under the bag, whose cards open over the bottom of the screen and sell from there.
+        CoinFilm.Build(canvas);
         InventoryPanel.Build(canvas, inShop: true);
 
         // The potion is drunk in play; here it waits in the bag's worn cell, and its button would stand under the keeper's words.
         canvas.FindChild("UsaConsumivel")?.SetActive(false);
         canvas.Add(new SaidaDaLoja { nomeVila = ShopVillage.Name });
-        CoinFilm.Build(canvas);
         PopUp.Build(scene);
     }
 
