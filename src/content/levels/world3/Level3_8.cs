@@ -10,6 +10,9 @@ public static class Level3_8
     /// <summary>How wide the lair's pools are, and the dry ground laid with each on either side.</summary>
     private const float PoolWidth = 3.6f, PoolBank = 2.4f;
 
+    /// <summary>How deep each pool's hollow is sunk, and how far its sloping lip runs.</summary>
+    private const float PoolDepth = 1.5f, PoolLip = 2.5f;
+
     public static SceneDefinition Definition { get; } = Levels.Define("3-8", new Swamp(), Layout, Art);
 
     /// <summary>The green gloom under the roots of the lair, dim enough that the giant's eye shines.</summary>
@@ -107,9 +110,13 @@ public static class Level3_8
         level.Flat(34).Goal(at: 0.45f);
     }
 
-    /// <summary>A pool of foul water lying on the lair's floor, with dry ground either side of it.</summary>
-    private static void Pool(LevelBuilder level) =>
-        level.Flat(PoolWidth + (2 * PoolBank)).SwampWater(at: PoolBank / (PoolWidth + (2 * PoolBank)), width: PoolWidth, foul: true);
+    /// <summary>A pool of foul water sunk in the lair's floor, in a hollow that the giant's tread wore, with dry ground either side.</summary>
+    private static void Pool(LevelBuilder level)
+    {
+        level.Flat(PoolBank);
+        level.Fall(PoolLip, by: PoolDepth).Flat(PoolWidth).SwampWater(at: 0, width: PoolWidth, foul: true);
+        level.Rise(PoolLip, by: PoolDepth).Flat(PoolBank);
+    }
 
     /// <summary>Where every piece of the level's sheet stands on the ground.</summary>
     private static readonly Vector2 Foot = new(400, 700);
