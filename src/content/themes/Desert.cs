@@ -95,7 +95,7 @@ public sealed class Desert : Theme
 
     private readonly bool night;
 
-    private static readonly Colour NightSky = Colour.Hex(0x27325e), Moonlight = Colour.Hex(0xdfe8ff);
+    private static readonly Colour NightSky = Colour.Hex(0x27325e);
 
     public override string Art => Sheets;
 
@@ -120,10 +120,8 @@ public sealed class Desert : Theme
         Backdrop.Along(level, SkyDepth, SunSpacing, x =>
         {
             var at = x + (Backdrop.HalfView * SunAlong * Backdrop.ScaleAt(SkyDepth));
-            var sun = Backdrop.Anchored($"{Sheets}/sky", "sun", 1200, 120);
-            var body = Backdrop.Put(level.Scene, sun, new Vector2(at, Backdrop.InView(skyline, at, SkyDepth, SunHigh)), SkyDepth, order: 1);
-            if (night)
-                body.Get<SpriteRenderer>().Colour = Moonlight;
+            var body = night ? Backdrop.Anchored($"{Sheets}/sky", "moon", 1200, 350) : Backdrop.Anchored($"{Sheets}/sky", "sun", 1200, 120);
+            Backdrop.Put(level.Scene, body, new Vector2(at, Backdrop.InView(skyline, at, SkyDepth, SunHigh)), SkyDepth, order: 1);
         });
         if (night)
         {
