@@ -19,7 +19,7 @@ public static class ElderScorpion
 
     /// <summary>Far below an average boss, for the hero who reaches its hall at about level 11 and with no gear: some
     /// twenty-five arrows at its face, and blows and globs that each take a twentieth of his life or so.</summary>
-    private const int Health = 200, Attack = 14, Magic = 12;
+    private const int Health = 220, Attack = 14, Magic = 12;
 
     private const float WaitSeconds = 4, DizzyFor = 3.2f, LeapHeight = 7, PoisonSpeed = 8, TailPush = 650;
 
