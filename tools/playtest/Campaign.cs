@@ -16,6 +16,9 @@ public sealed class Campaign
     /// <summary>A look at each line of the story before pressing on, as a hasty player would take.</summary>
     private const float LookAtALine = 0.6f;
 
+    /// <summary>A look at the win panel before pressing on.</summary>
+    private const float ReadThePanel = 0.5f;
+
     private readonly Stage stage;
     private readonly Func<Device> choose;
     /// <summary>Lines of an elder's talk at most, beyond which the pilot takes it to be stuck.</summary>
@@ -260,7 +263,10 @@ public sealed class Campaign
         // A first win of some levels goes on by itself, to a shop or to the world's elder; the others wait on the win panel.
         if (!Hands.Await(() => stage.Scene.Name != level || Hands.Find("Proximo") is not null, Patience))
             return $"{level} showed no win panel";
-        return stage.Scene.Name != level ? null : Press("Proximo");
+
+        // He reads the panel a moment first, as a player does, by when a win that goes on by itself has begun to leave.
+        Hands.Frames((int)(ReadThePanel / Clock.Step));
+        return stage.Scene.Name != level || CarregarCenas.carregandoCena ? null : Press("Proximo");
     }
 }
 
