@@ -69,15 +69,13 @@ public sealed partial class Pilot
     private IEnumerable<object?> Rest()
     {
         hands.Walk(0);
-        for (var waited = 0f; waited < KickSeconds; waited += Clock.Step)
-            yield return null;
+        return Wait(KickSeconds);
     }
 
     private IEnumerable<object?> Kick()
     {
         hands.Walk(0);
         hands.Tap(Key.Q);
-        for (var waited = 0f; waited < KickSeconds; waited += Clock.Step)
-            yield return null;
+        return Wait(KickSeconds);
     }
 }

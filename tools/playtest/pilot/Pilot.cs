@@ -190,13 +190,16 @@ public sealed partial class Pilot
         };
     }
 
+    /// <summary>Whether he stands where he went for, and not short of it, where a fall left him.</summary>
+    private bool StandsAt(Vector2 spot) => MathF.Abs(Feet.X - spot.X) <= Arrived && MathF.Abs(Feet.Y - spot.Y) <= SameHeight;
+
     /// <summary>Jumps for a legendary key, which opens only loot: one that a fall has put out of his reach is left, as a player leaves it.</summary>
     private IEnumerable<object?> JumpForLoot(Vector2 mark)
     {
         var spot = OnGroundBelow(mark);
         foreach (var frame in Reach(spot, climbing: true, leaveIfStuck: true))
             yield return frame;
-        if (MathF.Abs(Feet.X - spot.X) > Arrived || MathF.Abs(Feet.Y - spot.Y) > SameHeight)
+        if (!StandsAt(spot))
             yield break;
 
         foreach (var frame in JumpUp(mark))
@@ -209,7 +212,7 @@ public sealed partial class Pilot
         var spot = OnGroundBelow(mark.Back(CrouchRunUp));
         foreach (var frame in Reach(spot, leaveIfStuck: landmark.Contains("chest", StringComparison.Ordinal)))
             yield return frame;
-        if (MathF.Abs(Feet.X - spot.X) > Arrived || MathF.Abs(Feet.Y - spot.Y) > SameHeight)
+        if (!StandsAt(spot))
             yield break;
 
         foreach (var frame in CrouchPast(mark))
